@@ -36,8 +36,8 @@ internal static class LogoVoice
     public static Mix Sing()
     {
         var consonants = Signal.Silence(Seconds)
-            .Add(Drums.Tap(5000, 0.03).Fade(0.04, 0), 0.3, at: 0.33)
-            .Add(Drums.Tap(4600, 0.013), 0.9, at: 0.795)
+            .Add(Drums.Tap(5000, 0.03).Fade(0.04, 0), 0.18, at: 0.33)
+            .Add(Drums.Tap(4600, 0.013), 0.65, at: 0.795)
             .Add(Drums.Tap(2100, 0.02).Fade(0.01, 0), 0.25, at: 0.805);
         return new Mix(Seconds + 0.4).Add(Vowels(), room: 0.16).Add(consonants, room: 0.1);
     }
@@ -54,8 +54,9 @@ internal static class LogoVoice
             var vibrato = (0.004 + (0.02 * Signal.Ease((time - 0.9) / 0.25))) * Math.Sin(Math.Tau * 6.2 * time);
             var frequency = Signal.Glide(Frequency(from.Note), Frequency(to.Note), progress) * (1 + vibrato);
             var mouth = from.Mouth.Towards(to.Mouth, Signal.Ease(progress));
+            var force = double.Lerp(from.Force, to.Force, Signal.Ease(progress));
             phase += Math.Tau * frequency / Signal.Rate;
-            return (Voiced(mouth, frequency, phase) + (0.03 * breath.Around(mouth.Third))) * double.Lerp(from.Force, to.Force, Signal.Ease(progress));
+            return (Voiced(mouth, frequency, phase) + (0.03 * breath.Around(mouth.Third))) * force;
         });
     }
 
@@ -65,7 +66,7 @@ internal static class LogoVoice
         double sum = 0, power = 0;
         for (var harmonic = 1; harmonic <= Harmonics; harmonic++)
         {
-            var gain = mouth.Response(frequency * harmonic) / Math.Pow(harmonic, 1.3);
+            var gain = mouth.Response(frequency * harmonic) / Math.Pow(harmonic, 0.8);
             sum += gain * Math.Sin((phase * harmonic) + (harmonic * harmonic));
             power += gain * gain;
         }

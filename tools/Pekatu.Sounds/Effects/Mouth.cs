@@ -10,7 +10,9 @@ internal readonly record struct Mouth(double First, double Second, double Third)
     public static readonly Mouth N = new(300, 1900, 3200);
     public static readonly Mouth T = new(520, 2150, 3500);
 
-    private const double Fourth = 4500;
+    // The upper resonances hardly move, but without them a voice is muffled.
+    private const double Fourth = 4400;
+    private const double Fifth = 5600;
 
     public Mouth Towards(Mouth other, double share) => new(
         double.Lerp(First, other.First, share),
@@ -19,7 +21,8 @@ internal readonly record struct Mouth(double First, double Second, double Third)
 
     /// <summary>How strongly this mouth lets a frequency out.</summary>
     public double Response(double frequency) =>
-        Resonance(frequency, First, 150) * Resonance(frequency, Second, 180) * Resonance(frequency, Third, 260) * Resonance(frequency, Fourth, 380);
+        Resonance(frequency, First, 150) * Resonance(frequency, Second, 180) * Resonance(frequency, Third, 260)
+        * Resonance(frequency, Fourth, 380) * Resonance(frequency, Fifth, 600);
 
     private static double Resonance(double frequency, double centre, double width) =>
         centre * centre / double.Hypot((centre * centre) - (frequency * frequency), width * frequency);

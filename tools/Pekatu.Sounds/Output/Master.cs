@@ -7,7 +7,7 @@ internal static class Master
 {
     // Music and three effects, all at their peaks, stay under full scale with a little left for the encoder's error.
     private const double MusicCeiling = 0.19;
-    private const double EffectCeiling = 0.255;
+    private const double EffectCeiling = 0.25;
 
     private const double Anticipation = 0.004;
     private const double Recovery = 0.05;
