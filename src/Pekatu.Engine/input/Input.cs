@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Pekatu.Engine;
+
+/// <summary>
+/// What the player does in this step. The mouse counts as a touch and the first touch as the mouse; y grows upwards.
+/// To a component that lies under an <see cref="Overlay"/>, the player does nothing.
+/// </summary>
+public static class Input
+{
+    public static Vector2 Pointer => State.Pointer;
+
+    public static bool PointerDown => Primary?.Phase == TouchPhase.Began;
+
+    /// <summary>From the step of the press up to, but not in, the step of the release.</summary>
+    public static bool PointerHeld => Primary is { IsOver: false };
+
+    public static bool PointerUp => Primary is { IsOver: true };
+
+    public static ReadOnlySpan<Touch> Touches => IsBelow(State.PointerFloor) ? [] : CollectionsMarshal.AsSpan(State.Touches);
+
+    private static InputState State => World.Current.Input;
+
+    private static Touch? Primary => State.Primary is { } touch && !IsBelow(State.PointerFloor) ? touch : null;
+
+    public static bool KeyDown(Key key) => State.WentDown(key) && !IsBelow(State.KeyFloor);
+
+    private static bool IsBelow(int floor) => floor != int.MinValue && World.Current.Caller?.Node.TotalOrder < floor;
+}

@@ -1,0 +1,53 @@
+namespace Pekatu.Engine;
+
+/// <summary>Integers and strings by key. A value of the other kind reads as absent. The host keeps it on disk.</summary>
+public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? saved = null)
+{
+    private readonly Dictionary<string, object> entries = new(saved ?? []);
+
+    /// <summary>Goes up with every real change, so that a host can tell when to save.</summary>
+    public long Revision { get; private set; }
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (entries.Remove(key)) Revision++;
+    }
+
+    /// <summary>A copy of all entries, safe to hand to another thread.</summary>
+    public KeyValuePair<string, object>[] Snapshot() => [.. entries];
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(entries.GetValueOrDefault(key))) return;
+        entries[key] = value;
+        Revision++;
+    }
+}
+
+/// <summary>The current run's <see cref="PreferenceStore"/>.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Platform.Current.Preferences;
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+}
