@@ -1,0 +1,29 @@
+namespace Pekatu.Game.Scenes;
+
+/// <summary>Every scene of the game, in the order that <see cref="Scene.LoadNext"/> follows.</summary>
+public static class SceneCatalog
+{
+    public const string First = "quickLoadScene";
+
+    /// <summary>The scene that brings up the objects that live for the whole run.</summary>
+    public const string StartUp = "company";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        // Starting
+        new(First, LoaderScene.Build),
+        new(StartUp, CompanyScene.Build),
+
+        // Menus
+
+        // Multiple-choice exercises
+
+        // Coin exercises and the maths zone
+
+        // Action stages
+
+        // The ship
+
+        // Older screens
+    ];
+}

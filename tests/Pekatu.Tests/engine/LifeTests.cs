@@ -1,0 +1,140 @@
+namespace Pekatu.Tests.Engine;
+
+public class LifeTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AllAreCreatedBeforeAnyStartsAndOnlyOnce()
+    {
+        Node late = null!;
+        var game = Probe.Run(() =>
+        {
+            new Node("a").Add(new Probe(heard));
+            new Node("off").Add(new Probe(heard) { Enabled = false });
+            late = new Node("late").With(new Probe(heard)).Inactive();
+        });
+        Assert.Equal(["a create", "a enable", "off create", "a start"], heard);
+        Assert.Null(Scene.Find("late"));
+
+        heard.Clear();
+        late.Active = true;
+        game.Step();
+        late.Active = false;
+        late.Active = true;
+        game.Step();
+        Assert.Equal(["late create", "late enable", "late start", "late disable", "late enable"], heard);
+    }
+
+    [Fact]
+    public void ASceneChangeWaitsForTheEndOfTheStepAndSparesKeptObjects()
+    {
+        var game = Probe.Run(() =>
+        {
+            new Node("gone").Add(new Probe(heard));
+            new Node("kept").With(new Probe(heard)).KeepAcrossScenes();
+        });
+        heard.Clear();
+        Time.Scale = 0.5f;
+        Scene.Load("other");
+        Assert.Equal("test", Scene.Name);
+
+        game.Step();
+        Assert.Equal(["gone disable", "gone destroy"], heard);
+        Assert.Equal(("other", 0.5f), (Scene.Name, Time.Scale));
+        Assert.NotNull(Scene.Find("kept"));
+        Assert.Throws<ContentException>(() => Scene.Load("nowhere"));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, false, 60)]
+    [InlineData(1f, 0.2f, false, 300)]
+    [InlineData(0f, 0f, false, 1)]
+    [InlineData(0.5f, 0f, true, 30)]
+    public void AWaitLastsItsStepsExactly(float seconds, float scale, bool real, int steps)
+    {
+        var game = Probe.Run(() => new Node("a").Add(new Probe([])));
+        Time.Scale = scale;
+        var routine = Scene.Get<Probe>("a").StartRoutine(new List<Wait> { real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds) }.GetEnumerator());
+        game.WaitUntil(() => !routine.IsRunning);
+        Assert.Equal(steps, game.World.Steps);
+    }
+
+    [Fact]
+    public void RoutinesOutliveDisablingAndDelayedCallsOutliveDeactivation()
+    {
+        var game = Probe.Run(() => new Node("a").Add(new Probe([])));
+        var probe = Scene.Get<Probe>("a");
+        probe.After(1, () => heard.Add("while disabled"));
+        probe.StartRoutine(CutShort());
+        probe.CallLater(3, () => heard.Add("call"));
+        probe.CallLater(5, () => heard.Add("call after destruction"));
+
+        probe.Enabled = false;
+        game.Wait(1.5f);
+        probe.Node.Active = false;
+        probe.Node.Destroy(2.5f);
+        game.Wait(5);
+        Assert.Equal(["while disabled", "released", "call"], heard);
+
+        IEnumerator<Wait> CutShort()
+        {
+            try
+            {
+                yield return Wait.Seconds(2);
+                heard.Add("while inactive");
+            }
+            finally
+            {
+                heard.Add("released");
+            }
+        }
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItself()
+    {
+        Node template = null!, outside = null!;
+        Probe.Run(() =>
+        {
+            outside = new Node("outside");
+            template = new Node("template").Inactive();
+            template.Add(new Holder { Parts = [template.Child("inner"), outside] });
+        });
+
+        var copy = template.Copy(new(1, 2, 3));
+        Assert.Equal([copy.Children[0], outside], copy.Get<Holder>().Parts);
+        Assert.Same(template.Children[0], template.Get<Holder>().Parts[0]);
+        Assert.Equal((true, new Vector3(1, 2, 3)), (copy.IsLive, copy.Children[0].Position));
+    }
+
+    [Fact]
+    public void AnAnimatorFollowsItsTriggersAndRaisesEachEventOnce()
+    {
+        var shown = -1f;
+        var game = Probe.Run(() =>
+        {
+            var animator = new Node("a").Add(new Animator());
+            animator.State("Shut").Tween(_ => shown = 0);
+            animator.State("Opening", 1).Tween(t => shown = t).At(0.5f, () => heard.Add("half")).Then("Open");
+            animator.State("Open");
+            animator.OnTrigger("open", "Opening", from: "Shut").When(() => animator.GetBool("shut"), "Shut");
+        });
+        var door = Scene.Get<Animator>("a");
+        Assert.Equal(0, shown);
+
+        door.SetTrigger("open");
+        game.Wait(3);
+        Assert.Equal(("Open", 1f), (door.CurrentState, shown));
+        Assert.Equal(["half"], heard);
+
+        door.SetBool("shut", true);
+        game.Step();
+        Assert.Equal(("Shut", 0f), (door.CurrentState, shown));
+    }
+
+    private sealed class Holder : Component
+    {
+        public required Node[] Parts { get; init; }
+    }
+}
