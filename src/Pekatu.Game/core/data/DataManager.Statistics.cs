@@ -1,0 +1,142 @@
+namespace Pekatu.Game.Core;
+
+// The counts of all time, today and yesterday. Adding to one raises no notice: it travels with the next change.
+public static partial class DataManager
+{
+    private const string StatsDateKey = "StatsDate";
+
+    private static readonly RunLocal<(DateTime Date, string? Text)> Today = new();
+
+    public static int GetStatsExercises(int player = 0) => GetStatistic(Statistic.Exercises, player);
+
+    public static void SetStatsExercises(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.Exercises, value, player, isRemoteProgress);
+
+    public static int GetStatsExercisesRight(int player = 0) => GetStatistic(Statistic.Right, player);
+
+    public static void SetStatsExercisesRight(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.Right, value, player, isRemoteProgress);
+
+    public static int GetStatsExercisesToday(int player = 0) => GetStatistic(Statistic.ExercisesToday, player);
+
+    public static void SetStatsExercisesToday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.ExercisesToday, value, player, isRemoteProgress);
+
+    public static int GetStatsExercisesRightToday(int player = 0) => GetStatistic(Statistic.RightToday, player);
+
+    public static void SetStatsExercisesRightToday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.RightToday, value, player, isRemoteProgress);
+
+    public static int GetStatsExercisesYesterday(int player = 0) => GetStatistic(Statistic.ExercisesYesterday, player);
+
+    public static void SetStatsExercisesYesterday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.ExercisesYesterday, value, player, isRemoteProgress);
+
+    public static int GetStatsExercisesRightYesterday(int player = 0) => GetStatistic(Statistic.RightYesterday, player);
+
+    public static void SetStatsExercisesRightYesterday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.RightYesterday, value, player, isRemoteProgress);
+
+    public static int GetStatsCollectiblesToday(int player = 0) => GetStatistic(Statistic.CollectiblesToday, player);
+
+    public static void SetStatsCollectiblesToday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.CollectiblesToday, value, player, isRemoteProgress);
+
+    public static int GetShipPartsToday(int player = 0) => GetStatistic(Statistic.ShipPartsToday, player);
+
+    public static void SetShipPartsToday(int value, int player = 0, bool isRemoteProgress = false) =>
+        SetStatistic(Statistic.ShipPartsToday, value, player, isRemoteProgress);
+
+    public static void AddStatsExercises(int increment, int player = 0)
+    {
+        AddTo(Statistic.Exercises, increment, player);
+        AddStatsExercisesToday(increment, player);
+    }
+
+    public static void AddStatsExercisesRight(int increment, int player = 0)
+    {
+        AddTo(Statistic.Right, increment, player);
+        AddStatsExercisesRightToday(increment, player);
+    }
+
+    public static void AddStatsExercisesToday(int increment, int player = 0) => AddTo(Statistic.ExercisesToday, increment, player);
+
+    public static void AddStatsExercisesRightToday(int increment, int player = 0) => AddTo(Statistic.RightToday, increment, player);
+
+    public static void IncrementStatsCollectiblesToday(int player = 0) => AddTo(Statistic.CollectiblesToday, 1, player);
+
+    public static void IncrementShipPartsToday(int player = 0) => AddTo(Statistic.ShipPartsToday, 1, player);
+
+    public static void ClearStatsExercisesToday(int player = 0)
+    {
+        SetStatsExercisesYesterday(GetStatsExercisesToday(player), player);
+        Guardar(Key(player, Statistic.ExercisesToday), 0);
+    }
+
+    public static void ClearStatsExercisesRightToday(int player = 0)
+    {
+        SetStatsExercisesRightYesterday(GetStatsExercisesRightToday(player), player);
+        Guardar(Key(player, Statistic.RightToday), 0);
+    }
+
+    public static void ClearStatsCollectiblesToday(int player = 0) => Guardar(Key(player, Statistic.CollectiblesToday), 0);
+
+    public static void ClearShipPartsToday(int player = 0) => Guardar(Key(player, Statistic.ShipPartsToday), 0);
+
+    /// <summary>Starts a new day when the device's date has changed. "Yesterday" is the last day played, however long ago.</summary>
+    public static void CheckStatsDate()
+    {
+        var today = TodayText();
+        if (Leer(StatsDateKey, "") == today) return;
+
+        // The date goes first, since the writes below check it again.
+        Guardar(StatsDateKey, today);
+        using var together = Notice.Value.Hold();
+        for (var slot = 1; slot <= Slots; slot++)
+        {
+            ClearStatsExercisesToday(slot);
+            ClearStatsExercisesRightToday(slot);
+            ClearStatsCollectiblesToday(slot);
+            ClearShipPartsToday(slot);
+            foreach (var operation in Operations.All) ClearPreviousMathLevel(operation, slot);
+        }
+    }
+
+    private static string TodayText()
+    {
+        var date = Time.LocalNow.Date;
+        ref var today = ref Today.Value;
+        if (today.Text is null || today.Date != date) today = (date, $"{date.Year}-{date.Month}-{date.Day}");
+        return today.Text;
+    }
+
+    private static int GetStatistic(string name, int player)
+    {
+        CheckStatsDate();
+        return Leer(Key(player, name), 0);
+    }
+
+    private static void SetStatistic(string name, int value, int player, bool isRemoteProgress)
+    {
+        CheckStatsDate();
+        SaveSynced(Key(player, name), value, isRemoteProgress);
+    }
+
+    private static void AddTo(string name, int increment, int player) => Guardar(Key(player, name), GetStatistic(name, player) + increment);
+
+    /// <summary>The stored names of the counts.</summary>
+    private static class Statistic
+    {
+        public const string Exercises = "StatsExercises";
+        public const string Right = "StatsExercisesRight";
+        public const string ExercisesToday = "StatsExercisesToday";
+        public const string RightToday = "StatsExercisesRightToday";
+        public const string ExercisesYesterday = "StatsExercisesYesterday";
+        public const string RightYesterday = "StatsExercisesRightYesterday";
+        public const string CollectiblesToday = "StatsCollectiblesToday";
+        public const string ShipPartsToday = "ShipPartsToday";
+
+        public static readonly string[] All =
+            [CollectiblesToday, Exercises, ExercisesToday, ExercisesYesterday, Right, RightToday, RightYesterday, ShipPartsToday];
+    }
+}
