@@ -1,1 +1,41 @@
-return 1;
+using System.CommandLine;
+using Pekatu.Game.Scenes;
+using Pekatu.Workbench;
+
+string[] allScenes = [.. SceneCatalog.All.Select(scene => scene.Name)];
+
+var folder = new Option<string>("--out") { Description = "The folder to write to.", Required = true };
+var scenes = new Option<string[]>("--scene") { Description = "Only this scene; may be repeated.", HelpName = "NAME" };
+var language = new Option<string>("--lang") { Description = "The language's code.", DefaultValueFactory = _ => "en" };
+var age = new Option<int>("--age") { Description = "The player's age.", DefaultValueFactory = _ => 6 };
+var size = new Option<int[]>("--size")
+{
+    Description = "The window's size; 1280x720 if left out.",
+    HelpName = "WxH",
+    Arity = ArgumentArity.ExactlyOne,
+    CustomParser = given => Pair(given, 'x'),
+};
+scenes.AcceptOnlyFromAmong(allScenes);
+
+var list = new Command("scenes", "Prints the names of the scenes.");
+list.SetAction(_ => Array.ForEach(allScenes, Console.WriteLine));
+
+var shots = new Command("shots", "Takes pictures of scenes in each of their states.") { folder, scenes, language, age, size };
+shots.SetAction(given =>
+{
+    var (width, height) = given.GetValue(size) is [var w, var h] ? (w, h) : (ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+    return new Shots(given.GetRequiredValue(folder), ProfileOf(given), width, height).Take(Chosen(given)) ? 0 : 1;
+});
+
+return new RootCommand("Runs the real game for its developers, and never touches a player's files.") { list, shots }.Parse(args).Invoke();
+
+string[] Chosen(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } chosen ? chosen : allScenes;
+
+Profile ProfileOf(ParseResult given) => new(given.GetValue(age), given.GetRequiredValue(language));
+
+static int[] Pair(System.CommandLine.Parsing.ArgumentResult given, char separator)
+{
+    var numbers = Array.ConvertAll(given.Tokens[0].Value.Split(separator), word => int.TryParse(word, out var number) ? number : 0);
+    if (numbers is not [> 0, > 0]) given.AddError($"\"{given.Tokens[0].Value}\" is not two numbers joined by \"{separator}\".");
+    return numbers;
+}

@@ -9,7 +9,7 @@ public abstract class Tour
     public abstract IEnumerable<string> Scenes { get; }
 
     public static IEnumerable<Tour> All =>
-        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract && !type.IsNestedPrivate)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
 
     /// <summary>

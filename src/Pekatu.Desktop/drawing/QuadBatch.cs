@@ -1,0 +1,73 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Pekatu.Desktop;
+
+/// <summary>Gathers quads that share a texture, a blend mode and a clip into one call of the renderer. Places are real pixels.</summary>
+internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
+{
+    private const int Capacity = 1024;
+
+    private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + Triangles[i % 6])];
+
+    private readonly SDL_Vertex[] vertices = new SDL_Vertex[Capacity * 4];
+    private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
+    private Texture? texture;
+    private bool blends;
+    private Rect? clip;
+    private int count;
+
+    public void Clip(Rect? area)
+    {
+        if (area == clip) return;
+        Flush();
+        clip = area;
+        var (min, max) = area is { } rect ? (Vector2.Round(new(rect.X, rect.Y)), Vector2.Round(new(rect.Right, rect.Bottom))) : default;
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(renderer, area is null ? null : &pixels);
+    }
+
+    public void Add(Texture? from, Quad corners, Quad uv, Color color, bool blended)
+    {
+        if (from != texture || blended != blends || count == Capacity) Flush();
+        (texture, blends) = (from, blended);
+
+        // The software renderer cuts a rectangle's place and size down to whole pixels apart, which would open gaps between tiles.
+        if (isSoftware) (corners, uv) = (Snapped(corners, Vector2.One, 0), from is null ? uv : Snapped(uv, from.Size, 0.01f));
+
+        var tint = new SDL_FColor { r = color.R, g = color.G, b = color.B, a = Math.Min(color.A, 1) };
+        var at = count++ * 4;
+        vertices[at] = Vertex(corners.A, uv.A, tint);
+        vertices[at + 1] = Vertex(corners.B, uv.B, tint);
+        vertices[at + 2] = Vertex(corners.C, uv.C, tint);
+        vertices[at + 3] = Vertex(corners.D, uv.D, tint);
+    }
+
+    public void Flush()
+    {
+        if (count == 0) return;
+        var mode = blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE;
+        var handle = texture is null ? null : texture.Handle;
+        if (handle is null) SDL_SetRenderDrawBlendMode(renderer, mode);
+        else SDL_SetTextureBlendMode(handle, mode);
+        fixed (SDL_Vertex* corners = vertices)
+        fixed (int* indices = Indices)
+            SDL_RenderGeometry(renderer, handle, corners, count * 4, indices, count * 6);
+        count = 0;
+    }
+
+    private static Quad Snapped(Quad quad, Vector2 grid, float excess)
+    {
+        return new(Snap(quad.A), Snap(quad.B), Snap(quad.C), Snap(quad.D));
+
+        // Just off the half, so that two quads that meet there do not round apart.
+        Vector2 Snap(Vector2 point) => Vector2.Round(point * grid + new Vector2(0.013f)) * (1 + excess / grid.Length()) / grid;
+    }
+
+    private static SDL_Vertex Vertex(Vector2 place, Vector2 uv, SDL_FColor color)
+    {
+        uv = Vector2.Clamp(uv, Vector2.Zero, Vector2.One);
+        return new() { position = new() { x = place.X, y = place.Y }, tex_coord = new() { x = uv.X, y = uv.Y }, color = color };
+    }
+}
