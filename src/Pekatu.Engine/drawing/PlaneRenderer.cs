@@ -10,9 +10,16 @@ public sealed class PlaneRenderer : FlatRenderer
 
     public Vector2 Size { get; set; } = new(Side);
 
+    /// <summary>When set, a stretchable picture keeps its corners, drawn with this many of its pixels to a unit.</summary>
+    public float? PixelsPerUnit { get; set; }
+
     public override Vector2 Extent => Size;
 
     private protected override (Vector3 Right, Vector3 Up) Axes => (-Vector3.UnitX, -Vector3.UnitZ);
 
-    private protected override void Draw(DrawList list, in DrawItem item) => DrawMaterial(list, item);
+    private protected override void Draw(DrawList list, in DrawItem item)
+    {
+        if (item.Picture?.Slice is not null && PixelsPerUnit is { } density) list.AddStretched(item, Size * density);
+        else DrawMaterial(list, item);
+    }
 }

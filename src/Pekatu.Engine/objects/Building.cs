@@ -4,7 +4,7 @@ namespace Pekatu.Engine;
 public static class Building
 {
     /// <summary>An empty object under this one.</summary>
-    public static Node Child(this Node parent, string name) => new(name, parent);
+    public static Node Child(this Node? parent, string name) => new(name, parent);
 
     public static Node At(this Node node, float x, float y, float z = 0) => node.At(new Vector3(x, y, z));
 
@@ -52,24 +52,24 @@ public static class Building
     }
 
     /// <summary>A sprite of the picture's own proportions; without a height, of the size it was drawn for.</summary>
-    public static Node Sprite(this Node parent, string name, string picture, float? height = null)
+    public static Node Sprite(this Node? parent, string name, string picture, float? height = null)
     {
         var material = new Material(picture);
         return parent.Child(name).With(new SpriteRenderer { Material = material, PixelsPerUnit = material.Picture!.Size.Y / height });
     }
 
     /// <summary>A sprite of a given size. A stretchable picture keeps its corners, drawn at <paramref name="pixelsPerUnit"/>.</summary>
-    public static Node Panel(this Node parent, string name, string picture, float width, float height, float? pixelsPerUnit = null) =>
+    public static Node Panel(this Node? parent, string name, string picture, float width, float height, float? pixelsPerUnit = null) =>
         parent.Child(name).With(new SpriteRenderer { Material = new(picture), Size = new(width, height), PixelsPerUnit = pixelsPerUnit });
 
     /// <summary>A rectangle of flat colour, to dim what lies behind a panel.</summary>
-    public static Node Shade(this Node parent, string name, Color color, float width, float height) =>
+    public static Node Shade(this Node? parent, string name, Color color, float width, float height) =>
         parent.Child(name).With(new SpriteRenderer { Material = new(Picture.Solid) { Color = color }, Size = new(width, height) });
 
     /// <summary>A plane of the picture's proportions, stood up to face the camera, at scale <paramref name="height"/> / 10.</summary>
-    public static Node Plane(this Node parent, string name, string picture, float height) => parent.Plane(name, new Material(picture), height);
+    public static Node Plane(this Node? parent, string name, string picture, float height) => parent.Plane(name, new Material(picture), height);
 
-    public static Node Plane(this Node parent, string name, Material material, float height)
+    public static Node Plane(this Node? parent, string name, Material material, float height)
     {
         var aspect = material.Picture is { } picture ? picture.Size.X / picture.Size.Y : 1;
         var node = parent.Child(name).Scaled(height / PlaneRenderer.Side);

@@ -31,14 +31,13 @@ public abstract class Pulse(float waitBeforeGrow = 0.5f, float growRate = 3, flo
     protected override void OnUpdate()
     {
         // The timer ends whenever the object is deactivated.
-        if (timer is not { IsRunning: true }) timer = StartRoutine(Cycle());
+        if (timer is not { IsRunning: true }) (timer, aumentar) = (StartRoutine(Cycle()), false);
         tParam2 += Time.Delta * (aumentar ? growRate : shrinkRate);
         Target.LocalScale = aumentar ? Maths.Lerp(ends.Initial, ends.Final, tParam2) : Maths.Lerp(ends.Final, ends.Initial, tParam2);
     }
 
     private IEnumerator<Wait> Cycle()
     {
-        aumentar = false;
         while (true)
         {
             yield return Wait.Seconds(waitBeforeGrow);

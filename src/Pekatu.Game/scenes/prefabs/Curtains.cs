@@ -1,0 +1,40 @@
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>The loading curtains, each on a canvas of its own. While one covers the screen nothing under it can be pressed.</summary>
+public static class Curtains
+{
+    /// <summary>Low enough for the curtain's move of 8 units to carry it and its hem off the screen.</summary>
+    private const float ScreenHeight = 7.2f;
+    private const float ScreenWidth = ScreenHeight * ScreenSize.Aspect;
+    private const float SpinnerSpeed = 240;
+
+    /// <summary>Inactive; activating it closes it.</summary>
+    public static Node Closing(string name = "precarga") =>
+        Cloth(name, new animation_loading { speedRotate = SpinnerSpeed }).Inactive()
+            .With(new Overlay { HoldsKeys = true }, new Animation_precarga());
+
+    /// <summary>Covers the scene for its first second.</summary>
+    public static Node Opening(bool showBanner = false) =>
+        Cloth("precarga_off", new animation_halo { speedRotate = SpinnerSpeed })
+            .With(new Overlay(), new Animation_precarga_off { showBanner = showBanner });
+
+    private static Node Cloth(string name, Spinner spinner)
+    {
+        var curtain = Canvas.Create("curtain", Layers.Curtain, ScreenHeight).Child(name);
+        curtain.Sprite("cloth", "ui/curtain");
+        AddHem(curtain, length: ScreenWidth).At(0, -ScreenHeight / 2);
+        AddHem(curtain, length: ScreenHeight).At(-ScreenWidth / 2, 0).Angle = -90;
+        curtain.Sprite("face", "cast/tod-face", height: 1.2f).At(0, 0.3f);
+        curtain.Sprite("loading", "ui/loading", height: 2.8f).At(0, 0.3f).With(spinner);
+        return curtain;
+    }
+
+    private static Node AddHem(Node curtain, float length)
+    {
+        var hem = curtain.Sprite("hem", "ui/curtain-edge").Get<SpriteRenderer>();
+        (hem.Material.Scale, hem.Pivot) = (new(length / ScreenWidth, 1), new(0.5f, 0.98f));
+        return hem.Node;
+    }
+}

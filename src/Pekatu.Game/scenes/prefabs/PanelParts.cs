@@ -1,0 +1,44 @@
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>What the result panels and the pause menu have in common. Measures are pixels.</summary>
+public static class PanelParts
+{
+    private const float BoardWidth = 560;
+    private const float BoardHeight = 400;
+
+    /// <summary>
+    /// Makes the root a panel that dims and blocks what is behind it. The object returned stays fixed to the screen,
+    /// between the dimming and the panel.
+    /// </summary>
+    public static Node Veil(Node root)
+    {
+        const float FadeTime = 0.25f;
+        root.Ordered(Layers.Panel - (root.Parent?.TotalOrder ?? 0)).With(new Overlay());
+        var veil = root.Child("veil").Ordered(-1).With(new Canvas(), new StayCentred());
+        var dim = veil.Shade("dim", Palette.Night.Faded(0.66f), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+        dim.Opacity = 0;
+        dim.Add(new Animator { IgnoresTimeScale = true }).State("fade", FadeTime).Tween(progress => dim.Opacity = progress);
+        return veil;
+    }
+
+    /// <summary>A board under a ribbon with a title in Spanish, and a row for buttons along its lower edge.</summary>
+    public static ButtonRow Board(Node body, string picture, string title)
+    {
+        body.Panel("board", picture, BoardWidth, BoardHeight, pixelsPerUnit: 1).At(0, 15);
+        var ribbon = body.Panel("ribbon", "panels/ribbon", BoardWidth + 60, 108, pixelsPerUnit: 1).At(0, 218);
+        Lettering.Add(ribbon, "title", title, 50, new(BoardWidth - 90, 70)).At(0, 9);
+        return new(body.Child("buttons").At(0, -188));
+    }
+
+    /// <summary>Makes an object spring from nothing to its size, a while after it is first shown.</summary>
+    public static AnimatorState PopIn(Node node, float delay = 0)
+    {
+        const float PopTime = 0.35f;
+        var size = node.LocalScale;
+        return node.Add(new Animator { IgnoresTimeScale = true }).State("pop", delay + PopTime)
+            .At(0, () => node.LocalScale = Vector3.Zero)
+            .Tween(progress => node.LocalScale = size * progress, Curve.Overshoot, from: delay);
+    }
+}
