@@ -28,7 +28,7 @@ public static class PanelParts
     {
         body.Panel("board", picture, BoardWidth, BoardHeight, pixelsPerUnit: 1).At(0, 15);
         var ribbon = body.Panel("ribbon", "panels/ribbon", BoardWidth + 60, 108, pixelsPerUnit: 1).At(0, 218);
-        Lettering.Add(ribbon, "title", title, 50, new(BoardWidth - 90, 70)).At(0, 9);
+        ribbon.OutlinedCaption("title", title, size: 50, BoardWidth - 90, height: 70).At(0, 9);
         return new(body.Child("buttons").At(0, -188));
     }
 
