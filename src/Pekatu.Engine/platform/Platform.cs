@@ -23,6 +23,9 @@ public sealed record Platform
 
     public required ILog Log { get; init; }
 
+    /// <summary>Where the advert service raises its events.</summary>
+    public IWorker AdvertWorker { get; init; } = new InlineWorker();
+
     /// <summary>Whether an exception in a component is logged and play goes on, rather than leaving <see cref="World.Step"/>.</summary>
     public bool SurvivesFaults { get; init; }
 }
