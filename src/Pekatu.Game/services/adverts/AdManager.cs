@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Services;
 
@@ -156,6 +157,8 @@ public sealed class AdManager : Component
         Live.Value = this;
         Node.KeepAcrossScenes();
         Listen(Service.RewardedVideo, OnRewardVideoReport);
+        BannerRequests.HideRequested += HideBanner;
+        BannerRequests.ShowRequested += ShowBanner;
     }
 
     protected override void OnStart()
@@ -178,6 +181,8 @@ public sealed class AdManager : Component
     protected override void OnDestroy()
     {
         if (Instance == this) Live.Value = null;
+        BannerRequests.HideRequested -= HideBanner;
+        BannerRequests.ShowRequested -= ShowBanner;
     }
 
     private AdRequest StandardRequest(string unitId) => new(unitId, ChildDirected: true, ["SIMULATOR", .. TestDevices]);

@@ -31,7 +31,7 @@ public sealed class promocioncruzadaManager : Component
     /// <summary>What a tap opens. The scene's own link holds until a game is chosen.</summary>
     public string? enlace { get; set; }
 
-    private int Age => thisApp != 1 ? DataManager.GetAge(0) : Preferences.HasKey("one_edad") ? DataManager.GetAge(1) : edad;
+    private int Age => thisApp != 1 ? DataManager.GetAge(0) : Preferences.Has("one_edad") ? DataManager.GetAge(1) : edad;
 
     public void lookpromo()
     {
