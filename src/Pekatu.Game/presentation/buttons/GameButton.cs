@@ -30,11 +30,11 @@ public abstract class GameButton : Component
         CallLater(SwellTime, () => LocalScale = resting);
     }
 
-    /// <summary>Adds 0.05 to the scale of the button's plane for 0.2 s.</summary>
-    protected void Grow()
+    /// <summary>Adds 0.05 to the scale of the button's plane, for 0.2 s unless told otherwise.</summary>
+    protected void Grow(float seconds = PressedTime)
     {
         LocalScale += Growth;
-        CallLater(PressedTime, () => LocalScale -= Growth);
+        CallLater(seconds, () => LocalScale -= Growth);
     }
 
     /// <summary>Shows the pressed picture, and leaves it.</summary>
