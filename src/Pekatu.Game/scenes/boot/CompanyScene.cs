@@ -20,5 +20,7 @@ internal static class CompanyScene
 
         // The objects that live for the whole run.
         new Node(GameManager.ObjectName).With(new GameManager { FuentesIdioma = Fonts });
+        Adverts.Build();
+        ParentalGate.Build();
     }
 }
