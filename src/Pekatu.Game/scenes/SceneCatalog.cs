@@ -15,6 +15,7 @@ public static class SceneCatalog
         new(StartUp, CompanyScene.Build),
 
         // Menus
+        new("menu", WorldMenuScene.Build),
 
         // Multiple-choice exercises
 

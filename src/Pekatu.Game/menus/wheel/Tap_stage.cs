@@ -1,0 +1,55 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Menus;
+
+/// <summary>A planet of the wheel: a tap brings it to the front, and a tap on it there opens it.</summary>
+public sealed class Tap_stage : Component
+{
+    private const float MostTravel = 12.2f;
+    private const float LoadDelay = 1.3f;
+
+    private readonly Sound click = Sound.Load("click");
+    private bool tocado;
+    private float tiempoinicial;
+    private Vector2 fingerPos;
+
+    public required int Posicion { get; init; }
+
+    public required string EscenaACargar { get; init; }
+
+    public required swipe_planetas Script_swipe_menu { get; init; }
+
+    public required Node precarga { get; init; }
+
+    public required Node GuiStage { get; init; }
+
+    public float MaxiTime { get; init; } = 1.35f;
+
+    private bool IsTap => tocado && Math.Abs(Input.Pointer.X - fingerPos.X) < MostTravel && Time.Now - tiempoinicial < MaxiTime;
+
+    protected override void OnUpdate()
+    {
+        if (!Input.PointerHeld && !Input.PointerUp) tocado = false;
+        else if (Tapped) (tocado, tiempoinicial, fingerPos) = (true, Time.Now, Input.Pointer);
+        else if (Input.PointerUp && IsTap && Get<Collider>().IsUnder(Input.Pointer)) Choose();
+
+        if (Input.PointerUp) tocado = false;
+    }
+
+    private void Choose()
+    {
+        Audio.PlayOnce(click);
+        var stepsAway = Posicion - Script_swipe_menu.GetPosicion();
+        if (stepsAway != 0)
+        {
+            Script_swipe_menu.CambiarPosition(stepsAway);
+            return;
+        }
+
+        DataManager.SetCurrentStage(Posicion);
+        GameManager.Stage7Active = false;
+        GuiStage.Active = false;
+        this.LoadBehindCurtain(precarga, EscenaACargar, LoadDelay);
+    }
+}

@@ -1,0 +1,89 @@
+using Pekatu.Game.Exercises;
+using Pekatu.Game.Menus;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>The world menu's left tab: a blackboard of answers, and cards for the stickers, the ship and the maths levels.</summary>
+internal static class StatisticsTab
+{
+    private const float FirstRowY = 80;
+    private const float RowHeight = 86;
+
+    private static readonly (string Icon, string Name)[] Rows =
+        [("ui/pencil-icon", "Ejercicios"), ("ui/tick", "Aciertos"), ("ui/cross", "Errores"), ("world-menu/percent", "% de aciertos")];
+
+    public static StatisticsBoard Build(Node tab, Node curtain)
+    {
+        var board = Blackboard(tab.Child("blackboard").At(-128, -24));
+        var guide = tab.Child("guide").At(-560, -262).Floating(rise: 8, seconds: 3).Ordered(1);
+        guide.Sprite("asteroid", "worlds/space/asteroid", 110).At(0, -40);
+        Cast.TodPose(guide, 220, "point", onFeet: true);
+
+        var stickers = Card(tab, "Pegatinas", y: 138);
+        stickers.Sprite("icon", "collectibles/15", 120).At(-112, 4);
+        var ship = Card(tab, "Piezas de la nave", y: -54);
+        Buttons.Round(ship, "btn_progreso", "ship", 112).At(-112, 4).With(new btn_progreso { precarga = curtain });
+        LevelsCard(tab.Child("levels card").At(440, -218));
+
+        return new StatisticsBoard
+        {
+            Totales = Column(board, "Total", x: 8, Palette.Sun),
+            Diarios = Column(board, "Hoy", x: 134, Palette.Mint),
+            Ayer = Column(board, "Ayer", x: 260, Palette.Sky),
+            InsigniasTotales = Count(stickers, "InsigniasTotales", "Total", x: 6),
+            InsigniasDiarias = Count(stickers, "InsigniasDiarias", "Hoy", x: 110),
+            TrozosNaveTotales = Count(ship, "TrozosNaveTotales", "Total", x: 6),
+            TrozosNaveDiarias = Count(ship, "TrozosNaveDiarias", "Hoy", x: 110),
+        };
+    }
+
+    private static Node Blackboard(Node board)
+    {
+        board.Plate("board", "board", 730, 510);
+        board.OutlinedCaption("title", "Estadísticas", 36, 250, 56).At(-196, 170).Tinted(Palette.Cream);
+        foreach (var (row, (icon, name)) in Rows.Index())
+        {
+            var y = FirstRowY - row * RowHeight;
+            board.Shade("chalk line", Palette.Cream.Faded(0.3f), 640, 3).At(0, y + RowHeight / 2);
+            board.Sprite("icon", icon, 58).At(-290, y);
+            board.OutlinedCaption("row", name, 27, 190, 70, wraps: true, TextAlign.Left).At(-152, y);
+        }
+
+        return board;
+    }
+
+    private static StatisticsColumn Column(Node board, string period, float x, Color color)
+    {
+        var column = board.Child(period).At(x, 0);
+        column.OutlinedCaption("period", period, 30, 116, 48).At(0, 166).Tinted(color);
+        return new(Cell("Ejercicios", 0), Cell("Aciertos", 1), Cell("Errores", 2), Cell("Porcentaje", 3));
+
+        Label Cell(string name, int row) =>
+            column.Figure(name + period, 38, 114).Node.At(0, FirstRowY - row * RowHeight).Tinted(color).Get<Label>();
+    }
+
+    private static Node Card(Node tab, string title, float y)
+    {
+        var card = tab.Child(title).At(440, y);
+        card.Plate("card", "cream", 370, 184);
+        card.Caption("title", title, 27, 214, 42).At(56, 52);
+        return card;
+    }
+
+    private static Label Count(Node card, string name, string period, float x)
+    {
+        card.Caption("period", period, 20, 98, 30).At(x, -44).Tinted(Palette.Violet);
+        return card.Figure(name, 52, 96, outlined: false).At(x, 2);
+    }
+
+    private static void LevelsCard(Node card)
+    {
+        card.Plate("card", "cream", 370, 124);
+        card.Sprite("icon", "ui/medal", 88).At(-130, 5);
+        card.Caption("title", "Niveles ganados", 25, 140, 76, wraps: true).At(-16, 5);
+        var (units, tens) = (new unidades(), new decenas_estatuilla());
+        Digits.Row(card, "levels won", 58, units, tens).At(106, 5);
+        card.Add(new Script_nivel_mates { Unidades_unidades = units, Decenas_decenas = tens });
+    }
+}

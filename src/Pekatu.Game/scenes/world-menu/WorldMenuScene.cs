@@ -1,0 +1,79 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Menus;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>The world menu: statistics, planets and maths stand side by side in space, and the camera slides between them.</summary>
+public static class WorldMenuScene
+{
+    private const float TabSpacing = 1400;
+    private const float CameraZ = -500;
+
+    private static readonly string[] TabPictures = ["stats", "planets", "album"];
+
+    public static void Build()
+    {
+        var camera = new Node("Main Camera").At(0, 0, CameraZ)
+            .Add(new Camera { OrthographicSize = ScreenSize.Reference.Height / 2f, Background = Palette.Night });
+        Backdrops.Space();
+        Curtains.Opening(showBanner: true);
+        var curtain = Curtains.Closing();
+
+        var controls = Canvas.Create("IaGame", Layers.Hud);
+        Buttons.Round(controls, "back", "home", 92).At(-578, 300)
+            .With(new BotonAtrasEscena { SceneToLoad = "menu_pal", precarga = curtain });
+        controls.Sprite("rail", "world-menu/tab-rail").At(0, 316);
+        Animator[] tabButtons = [.. TabPictures.Select((picture, tab) => TabButton(controls, picture, tab))];
+
+        var statistics = Tab("statistics", MenuPlanetasManager.StatisticsTab);
+        var planets = Tab("planets", MenuPlanetasManager.PlanetsTab);
+        var maths = Tab("maths", MenuPlanetasManager.MathsTab);
+        var levels = maths.Child("maths levels").At(-398, 0);
+        levels.Plate("panel", "night", 448, 556).At(0, -37);
+
+        new Node("MenuPlanetasManager").With(new AudioController(), new MenuPlanetasManager
+        {
+            _mainCamera = camera,
+            _posCamera = [statistics.Position, planets.Position, maths.Position],
+            _animBotones = tabButtons,
+            indicadorColeccionablesNoVistos = SurpriseBadge(tabButtons[MenuPlanetasManager.MathsTab].Node),
+            Statistics = StatisticsTab.Build(statistics, curtain),
+            MetrosNumero = PlanetsTab.Build(planets, curtain, controls),
+            Tiles = OperationTiles.Build(levels, curtain),
+            _particulasJuego = OperationTiles.Highlight(levels),
+            GeneralLevel = GeneralLevelGauge.Build(levels.Child("general level").At(0, 192)),
+            _collectibleAlbum = AlbumBook.Build(maths.Child("PanelInsignias").At(230, -30)),
+            Zoom = AlbumZoom.Build(),
+        });
+    }
+
+    private static Node Tab(string name, int tab) => new Node(name).At((tab - MenuPlanetasManager.PlanetsTab) * TabSpacing, 0);
+
+    private static Animator TabButton(Node controls, string picture, int tab)
+    {
+        const float Spacing = 128, ClosedY = 312, OpenY = 300, ClosedScale = 0.82f, MoveTime = 0.25f;
+        var holder = controls.Child($"tab {picture}").At((tab - MenuPlanetasManager.PlanetsTab) * Spacing, ClosedY);
+        var halo = holder.Sprite("halo", "world-menu/halo", 118);
+        Buttons.Round(holder, $"Pestana{tab}", picture, 100).With(new BotonPestanaMenu { _posicionAMover = tab });
+
+        var animator = holder.Add(new Animator());
+        var (openness, start) = (0f, 0f);
+        foreach (var (state, target) in new[] { ("PestanaBajar", 0f), ("PestanaSubir", 1f) })
+        {
+            animator.State(state, MoveTime).Tween(t =>
+            {
+                if (t == 0) start = openness;
+                openness = Maths.LerpUnclamped(start, target, t);
+                holder.LocalPosition = holder.LocalPosition with { Y = Maths.LerpUnclamped(ClosedY, OpenY, openness) };
+                holder.LocalScale = new(Maths.LerpUnclamped(ClosedScale, 1, openness));
+                halo.Opacity = openness;
+            }, Curve.Overshoot);
+        }
+
+        return animator;
+    }
+
+    private static Node SurpriseBadge(Node tabButton) =>
+        tabButton.Sprite("indicadorColeccionablesNoVistos", "world-menu/surprise", 42).At(42, 28).With(new palpito());
+}
