@@ -7,6 +7,9 @@ public sealed class CollectibleZoom
 {
     public required Node zoomScreenGO { get; init; }
 
+    /// <summary>Its state "pop" brings the card in.</summary>
+    public required Animator Card { get; init; }
+
     public required Localizator collectibleName { get; init; }
 
     public required Localizator howtoget { get; init; }
@@ -24,6 +27,7 @@ public sealed class CollectibleZoom
     {
         var (collectible, sticker) = (container.collectible, container.collectibleSpriteRenderer);
         zoomScreenGO.Active = true;
+        Card.Play("pop");
         spriteExercise.Picture = collectible.exerciseIcon;
         collectibleName.Localizar(collectible.collectibleTitulo);
         howtoget.Localizar(collectible.howtoGet);

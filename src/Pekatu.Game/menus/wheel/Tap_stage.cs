@@ -26,12 +26,15 @@ public sealed class Tap_stage : Component
 
     public float MaxiTime { get; init; } = 1.35f;
 
+    /// <summary>A button or a message lies over the wheel there.</summary>
+    private bool IsCovered => Physics.Pick(Input.Pointer)?.Collider.Node != Script_swipe_menu.Node;
+
     private bool IsTap => tocado && Math.Abs(Input.Pointer.X - fingerPos.X) < MostTravel && Time.Now - tiempoinicial < MaxiTime;
 
     protected override void OnUpdate()
     {
         if (!Input.PointerHeld && !Input.PointerUp) tocado = false;
-        else if (Tapped) (tocado, tiempoinicial, fingerPos) = (true, Time.Now, Input.Pointer);
+        else if (Tapped && !IsCovered) (tocado, tiempoinicial, fingerPos) = (true, Time.Now, Input.Pointer);
         else if (Input.PointerUp && IsTap && Get<Collider>().IsUnder(Input.Pointer)) Choose();
 
         if (Input.PointerUp) tocado = false;

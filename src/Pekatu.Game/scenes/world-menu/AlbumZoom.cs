@@ -11,7 +11,7 @@ internal static class AlbumZoom
     {
         var zoom = MenuKit.Modal("ZoomColeccionable", dimming: 0.75f);
         var card = zoom.Child("card").At(0, -14);
-        card.Add(new PopIn());
+        PanelParts.PopIn(card);
         card.Plate("plate", "cream", 860, 500);
         card.Plate("ribbon", "ribbon", 620, 104).At(0, 232);
         Buttons.Round(card, "close", "close", 96).At(410, 226).With(new CollectibleClose());
@@ -22,9 +22,10 @@ internal static class AlbumZoom
         return new CollectibleZoom
         {
             zoomScreenGO = zoom,
+            Card = card.Get<Animator>(),
             collectibleName = card.OutlinedCaption("collectibleName", "", 42, 480, 62).At(0, 241).Get<Localizator>(),
             Placard = showcase.Sprite("placard", "album/placard", 260).Get<Renderer>(),
-            collectibleImage = showcase.Sprite("collectibleImage", "collectibles/1", 320).Floating(8, 2.4f).Get<Renderer>(),
+            collectibleImage = showcase.Sprite("collectibleImage", "collectibles/1", 290).Floating(seconds: 2.4f).Get<Renderer>(),
             spriteExercise = words.Sprite("spriteExercise", "operations/challenge", 140).At(0, 86).Get<Renderer>(),
             juegotitulo = words.Caption("juegotitulo", "", 36, 370, 54).At(0, -20).Tinted(Palette.Violet).Get<Localizator>(),
             howtoget = words.Caption("howtoget", "", 31, 360, 132, wraps: true).At(0, -120).Get<Localizator>(),

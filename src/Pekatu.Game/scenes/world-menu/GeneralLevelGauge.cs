@@ -51,7 +51,7 @@ internal static class GeneralLevelGauge
         Cast.TodPose(card.Child("guide").At(-200, -190), 340, "win", onFeet: true);
         var star = card.Child("prize").At(110, -14).Sprite("star", "world-menu/level-star", 300);
         var confetti = card.Sparks("confetti", Effects.Confetti);
-        confetti.Node.At(0, 100).Ordered(1);
+        confetti.Node.At(-40, -210).Ordered(1);
 
         animator.State("closed");
         animator.State("SubidaNivelActivo", PanelTime).Then("closed")

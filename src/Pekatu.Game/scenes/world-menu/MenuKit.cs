@@ -20,14 +20,7 @@ internal static class MenuKit
     public static ParticleEmitter Sparks(this Node parent, string name, ParticleEffect effect, float size = 1) =>
         Effects.Emitter(parent, name, effect, ParticleScale * size);
 
-    /// <summary>Lets an object drift up from where it stands and down again, for ever.</summary>
-    public static Node Floating(this Node node, float rise, float seconds)
-    {
-        var rest = node.LocalPosition;
-        node.Add(new Animator()).State("float", seconds, loops: true)
-            .Tween(t => node.LocalPosition = rest + Vector3.UnitY * rise * t, Curve.ThereAndBack);
-        return node;
-    }
+    public static Node Floating(this Node node, float seconds) => node.With(new Bob { Height = 5, Period = seconds });
 
     /// <summary>Dims the menu and keeps the pointer and the keys from it while the returned canvas is active.</summary>
     public static Node Modal(string name, float dimming)

@@ -1,6 +1,5 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Menus;
-using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
@@ -11,15 +10,7 @@ internal static class OperationTiles
 
     private static readonly Vector2 Spacing = new(138, 141);
 
-    private static readonly ParticleEffect Twinkling = new("particles/sparkle")
-    {
-        Rate = 12,
-        Duration = float.PositiveInfinity,
-        Area = new(3.6f),
-        Speed = (0.3f, 1.2f),
-        Size = (0.6f, 1.1f),
-        Colors = [Color.White, Palette.Sun],
-    };
+    private static readonly ParticleEffect Twinkling = Effects.Glitter with { Rate = 14 };
 
     public static OperationTile[] Build(Node panel, Node curtain) => [.. Operations.All.Select(operation => Tile(panel, operation, curtain))];
 
@@ -35,15 +26,15 @@ internal static class OperationTiles
         body.Sprite(operation.ToString(), Operations.Icon(operation), 100).Pressable(margin: 0.1f)
             .With(new BotonReto { operationType = operation, precarga = curtain }, new PressSound());
         var star = body.Sprite("star", "world-menu/level-star", 58).At(42, -28);
-        var rise = body.Sprite("rise", "world-menu/rise", 52).At(-44, 32).Inactive();
-        var fall = body.Sprite("fall", "world-menu/fall", 40).At(-44, 32).Inactive();
+        var rise = body.Sprite("rise", "world-menu/rise", 52).At(-48, 34).Inactive();
+        var fall = body.Sprite("fall", "world-menu/fall", 40).At(-48, 34).Inactive();
 
         var animator = tile.Add(new Animator());
         State("JuegoMatesMismoNivelActualizar", 0, null);
         State("JuegoMatesMismoNivel", 1.6f, null).Tween(t => body.Angle = MathF.Sin(t * MathF.Tau) * 4);
         State("JuegoMatesSubidaNivel", 1.6f, rise).Tween(t => body.At(0, t * 8), Curve.ThereAndBack, to: 0.5f)
             .Tween(rise.Scaling(1, 1.15f), Curve.ThereAndBack, from: 0.2f, to: 0.8f);
-        State("JuegoMatesBajadaNivel", 2, fall).Tween(t => fall.At(-44, 32 - t * 6), Curve.ThereAndBack);
+        State("JuegoMatesBajadaNivel", 2, fall).Tween(t => fall.At(-48, 34 - t * 6), Curve.ThereAndBack);
 
         return new(
             operation,

@@ -6,11 +6,11 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The eight planets on their orbit, and the unseen wheel that carries them round.</summary>
 internal static class PlanetWheel
 {
-    private const float PlanetHeight = 380;
-    private const float PlanetRadius = 150;
+    private const float PlanetHeight = 410;
+    private const float PlanetRadius = 160;
 
-    private static readonly Vector2 OrbitRadii = new(520, 100);
-    private static readonly Vector3 OrbitCentre = new(0, 118, 0);
+    private static readonly Vector2 OrbitRadii = new(540, 105);
+    private static readonly Vector3 OrbitCentre = new(0, 139, 0);
 
     /// <summary>The planet that each of the ten operation symbols floats by, and on which side.</summary>
     private static readonly (int Position, int Side)[] SymbolPlaces =
@@ -24,7 +24,7 @@ internal static class PlanetWheel
             .Add(new swipe_planetas { _animatorStages = stages });
 
         var orbit = tab.Child("orbit").At(OrbitCentre).Ordered(-1);
-        orbit.Sprite("track", "world-menu/orbit", 220).Ordered(-1);
+        orbit.Sprite("track", "world-menu/orbit", 230).Ordered(-1);
         Node[] planets = [.. Enumerable.Range(0, swipe_planetas.Positions).Select(position => Planet(position))];
         AddSymbols(planets);
         return wheel;
@@ -65,7 +65,7 @@ internal static class PlanetWheel
         foreach (var (i, (position, side)) in SymbolPlaces.Index())
         {
             var symbol = planets[position].Sprite($"MateSimbolo{i + 1}", Operations.Icon(operations[i]), 72);
-            symbol.At(side * 170, -84).Floating(rise: 14, seconds: 2.6f + side * 0.3f).Angle = side * -10;
+            symbol.At(side * 182, -92).Floating(seconds: 2.6f + side * 0.3f).Angle = side * -10;
         }
     }
 }

@@ -7,20 +7,20 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The world menu's middle tab: the wheel, the signs of the planet in front, the episode's moon and the maths zone.</summary>
 internal static class PlanetsTab
 {
-    private const float ButtonRowY = -240;
+    private const float ButtonRowY = -238;
     private const int EpisodeStage = 7;
 
     /// <summary>Returns the label of the endless record.</summary>
     public static Label Build(Node tab, Node curtain, Node controls)
     {
-        tab.Sprite("rays", "ui/rays", 520).At(0, 18).Ordered(-3).With(new animation_halo()).Opacity = 0.5f;
+        tab.Sprite("rays", "ui/rays", 560).At(0, 34).Ordered(-3).With(new animation_halo()).Opacity = 0.5f;
         var stages = tab.Child("PadreEscena").Add(new Animator());
         var wheel = PlanetWheel.Build(tab, stages, curtain, controls);
         var record = Signs(stages, wheel);
 
-        Buttons.Round(tab.Child("pulse").At(0, ButtonRowY).With(new palpito()), "play", "play", 104)
+        Buttons.Round(tab.Child("pulse").At(0, ButtonRowY).With(new palpito()), "play", "play", 110)
             .With(new PlayPlaneta { _swipe_planetas = wheel, precarga = curtain, GuiStage = controls });
-        Guide(tab.Child("guide").At(-232, -312));
+        Guide(tab.Child("guide").At(-272, -292));
         Episode(tab.Child("episode").At(-515, -170), curtain, controls);
         MathsZone(tab.Child("maths zone").At(515, -170), curtain);
         return record;
@@ -29,7 +29,7 @@ internal static class PlanetsTab
     /// <summary>The name, and the pencils or the record, of the planet in front. They duck away while the wheel is held.</summary>
     private static Label Signs(Animator stages, swipe_planetas wheel)
     {
-        var ribbon = stages.Node.Child("name").At(0, -146);
+        var ribbon = stages.Node.Child("name").At(0, -144);
         ribbon.Plate("ribbon", "ribbon", 400, 76);
         Node[] names = [.. Enumerable.Range(0, swipe_planetas.Positions)
             .Select(position => ribbon.OutlinedCaption($"name {position}", NameAt(position), 32, 280, 46).At(0, 7).Inactive())];
@@ -82,13 +82,13 @@ internal static class PlanetsTab
 
     private static void Guide(Node guide)
     {
-        guide.Floating(rise: 8, seconds: 3).Sprite("asteroid", "worlds/space/asteroid", 96).At(0, -34);
-        Cast.TodPose(guide, 170, "point", onFeet: true);
+        guide.Floating(seconds: 3).Sprite("asteroid", "worlds/space/asteroid", 96).At(0, -34);
+        Cast.TodPose(guide, 160, "point", onFeet: true);
     }
 
     private static void Episode(Node corner, Node curtain, Node controls)
     {
-        var moon = corner.Child("floating").Floating(rise: 8, seconds: 3.4f).Sprite("Episodio1", "worlds/moon/planet", 190)
+        var moon = corner.Child("floating").Floating(seconds: 3.4f).Sprite("Episodio1", "worlds/moon/planet", 190)
             .Pressable(margin: -0.15f).With(new EntrarEpisodio { precarga = curtain, _guiStage = controls }, new PressSound());
         var padlock = moon.Sprite("CandadoCerradoEpisodio1", "ui/padlock", 72).At(38, -26);
         moon.Sprite("PlayEpisodio1", "buttons/play", 66).At(42, -34);
@@ -96,7 +96,7 @@ internal static class PlanetsTab
 
         var message = corner.Child("MensajeDebesSuperar").At(-10, 70).Ordered(2);
         var bubble = message.Child("bubble").Inactive();
-        bubble.Plate("plate", "bubble", 440, 176).At(186, 88);
+        bubble.Plate("plate", "bubble", 440, 176).At(186, 88).Pressable();
         bubble.Sprite("planet", $"worlds/{Backdrops.World(2).Name}/planet", 116).At(40, 104);
         bubble.Sprite("tick", "ui/tick", 46).At(72, 72);
         bubble.Caption("words", "¡Supera el Planeta Selva para ir a la Luna!", 27, 280, 108, wraps: true).At(246, 104);
@@ -110,7 +110,7 @@ internal static class PlanetsTab
 
     private static void MathsZone(Node corner, Node curtain)
     {
-        var floating = corner.Child("floating").Floating(rise: 8, seconds: 3.8f);
+        var floating = corner.Child("floating").Floating(seconds: 3.8f);
         floating.Sprite("glow", "ui/glow", 240).Tinted(Palette.Sky);
         Buttons.Round(floating, "btn_zonamates", "maths", 136).With(new btn_zonamates { precarga = curtain });
         CornerName(corner, "Zona de mates");

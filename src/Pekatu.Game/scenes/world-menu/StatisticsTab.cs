@@ -7,7 +7,7 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The world menu's left tab: a blackboard of answers, and cards for the stickers, the ship and the maths levels.</summary>
 internal static class StatisticsTab
 {
-    private const float FirstRowY = 80;
+    private const float FirstRowY = 84;
     private const float RowHeight = 86;
 
     private static readonly (string Icon, string Name)[] Rows =
@@ -15,10 +15,10 @@ internal static class StatisticsTab
 
     public static StatisticsBoard Build(Node tab, Node curtain)
     {
-        var board = Blackboard(tab.Child("blackboard").At(-128, -24));
-        var guide = tab.Child("guide").At(-560, -262).Floating(rise: 8, seconds: 3).Ordered(1);
-        guide.Sprite("asteroid", "worlds/space/asteroid", 110).At(0, -40);
-        Cast.TodPose(guide, 220, "point", onFeet: true);
+        var board = Blackboard(tab.Child("blackboard").At(-108, -24));
+        var guide = tab.Child("guide").At(-540, -250).Floating(seconds: 3).Ordered(1);
+        guide.Sprite("asteroid", "worlds/space/asteroid", 104).At(0, -38);
+        Cast.TodPose(guide, 200, "point", onFeet: true);
 
         var stickers = Card(tab, "Pegatinas", y: 138);
         stickers.Sprite("icon", "collectibles/15", 120).At(-112, 4);
@@ -28,26 +28,26 @@ internal static class StatisticsTab
 
         return new StatisticsBoard
         {
-            Totales = Column(board, "Total", x: 8, Palette.Sun),
-            Diarios = Column(board, "Hoy", x: 134, Palette.Mint),
-            Ayer = Column(board, "Ayer", x: 260, Palette.Sky),
-            InsigniasTotales = Count(stickers, "InsigniasTotales", "Total", x: 6),
-            InsigniasDiarias = Count(stickers, "InsigniasDiarias", "Hoy", x: 110),
-            TrozosNaveTotales = Count(ship, "TrozosNaveTotales", "Total", x: 6),
-            TrozosNaveDiarias = Count(ship, "TrozosNaveDiarias", "Hoy", x: 110),
+            Totales = Column(board, "Total", x: 4, Palette.Sun),
+            Diarios = Column(board, "Hoy", x: 126, Palette.Mint),
+            Ayer = Column(board, "Ayer", x: 248, Palette.Sky),
+            InsigniasTotales = Count(stickers, "InsigniasTotales", "Total", x: 2),
+            InsigniasDiarias = Count(stickers, "InsigniasDiarias", "Hoy", x: 104),
+            TrozosNaveTotales = Count(ship, "TrozosNaveTotales", "Total", x: 2),
+            TrozosNaveDiarias = Count(ship, "TrozosNaveDiarias", "Hoy", x: 104),
         };
     }
 
     private static Node Blackboard(Node board)
     {
-        board.Plate("board", "board", 730, 510);
-        board.OutlinedCaption("title", "Estadísticas", 36, 250, 56).At(-196, 170).Tinted(Palette.Cream);
+        board.Plate("board", "board", 700, 520);
+        board.OutlinedCaption("title", "Estadísticas", 36, 236, 56).At(-186, 168).Tinted(Palette.Cream);
         foreach (var (row, (icon, name)) in Rows.Index())
         {
             var y = FirstRowY - row * RowHeight;
-            board.Shade("chalk line", Palette.Cream.Faded(0.3f), 640, 3).At(0, y + RowHeight / 2);
-            board.Sprite("icon", icon, 58).At(-290, y);
-            board.OutlinedCaption("row", name, 27, 190, 70, wraps: true, TextAlign.Left).At(-152, y);
+            board.Shade("chalk line", Palette.Cream.Faded(0.3f), 616, 3).At(0, y + RowHeight / 2);
+            board.Sprite("icon", icon, 58).At(-280, y);
+            board.OutlinedCaption("row", name, 27, 180, 70, wraps: true, TextAlign.Left).At(-150, y);
         }
 
         return board;
@@ -67,7 +67,7 @@ internal static class StatisticsTab
     {
         var card = tab.Child(title).At(440, y);
         card.Plate("card", "cream", 370, 184);
-        card.Caption("title", title, 27, 214, 42).At(56, 52);
+        card.Caption("title", title, 26, 200, 42).At(52, 52);
         return card;
     }
 
@@ -81,7 +81,7 @@ internal static class StatisticsTab
     {
         card.Plate("card", "cream", 370, 124);
         card.Sprite("icon", "ui/medal", 88).At(-130, 5);
-        card.Caption("title", "Niveles ganados", 25, 140, 76, wraps: true).At(-16, 5);
+        card.Caption("title", "Puntos de mates", 25, 140, 76, wraps: true).At(-16, 5);
         var (units, tens) = (new unidades(), new decenas_estatuilla());
         Digits.Row(card, "levels won", 58, units, tens).At(106, 5);
         card.Add(new Script_nivel_mates { Unidades_unidades = units, Decenas_decenas = tens });
