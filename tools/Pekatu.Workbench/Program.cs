@@ -1,8 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Pekatu.Desktop;
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using Pekatu.Workbench;
 
 string[] allScenes = [.. SceneCatalog.All.Select(scene => scene.Name)];
+LevelSO[] allLevels = [.. Levels.All, Levels.AdditionChallenge, Levels.SubtractionChallenge];
 
 var folder = new Option<string>("--out") { Description = "The folder to write to.", Required = true };
 var scenes = new Option<string[]>("--scene") { Description = "Only this scene; may be repeated.", HelpName = "NAME" };
@@ -13,9 +17,13 @@ var size = new Option<int[]>("--size")
     Description = "The window's size; 1280x720 if left out.",
     HelpName = "WxH",
     Arity = ArgumentArity.ExactlyOne,
-    CustomParser = given => Pair(given, 'x'),
+    CustomParser = ParseSize,
 };
+var level = new Option<string>("--level") { Description = "The stage and level being played.", HelpName = "S_L" };
+var name = new Argument<string>("NAME") { Description = "The scene." };
 scenes.AcceptOnlyFromAmong(allScenes);
+name.AcceptOnlyFromAmong(allScenes);
+level.AcceptOnlyFromAmong([.. allLevels.Select(each => each.LevelName)]);
 
 var list = new Command("scenes", "Prints the names of the scenes.");
 list.SetAction(_ => Array.ForEach(allScenes, Console.WriteLine));
@@ -27,15 +35,30 @@ shots.SetAction(given =>
     return new Shots(given.GetRequiredValue(folder), ProfileOf(given), width, height).Take(Chosen(given)) ? 0 : 1;
 });
 
-return new RootCommand("Runs the real game for its developers, and never touches a player's files.") { list, shots }.Parse(args).Invoke();
+var open = new Command("open", "Opens the window at a scene, on a save that is thrown away.") { name, age, level, language };
+open.SetAction(given =>
+{
+    var profile = ProfileOf(given) with { Level = Array.Find(allLevels, each => each.LevelName == given.GetValue(level)) };
+    using var save = new ScratchFolder();
+    return GameHost.Play(save.Location, world =>
+    {
+        profile.Enter(world);
+        world.Open(SceneCatalog.StartUp);
+        world.Step();
+        world.Open(given.GetRequiredValue(name));
+    });
+});
+
+var workbench = new RootCommand("Runs the real game for its developers, and never touches a player's files.") { list, shots, open };
+return workbench.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
 
 string[] Chosen(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } chosen ? chosen : allScenes;
 
 Profile ProfileOf(ParseResult given) => new(given.GetValue(age), given.GetRequiredValue(language));
 
-static int[] Pair(System.CommandLine.Parsing.ArgumentResult given, char separator)
+static int[] ParseSize(ArgumentResult given)
 {
-    var numbers = Array.ConvertAll(given.Tokens[0].Value.Split(separator), word => int.TryParse(word, out var number) ? number : 0);
-    if (numbers is not [> 0, > 0]) given.AddError($"\"{given.Tokens[0].Value}\" is not two numbers joined by \"{separator}\".");
+    var numbers = Array.ConvertAll(given.Tokens[0].Value.Split('x'), word => int.TryParse(word, out var number) ? number : 0);
+    if (numbers is not [> 0, > 0]) given.AddError($"\"{given.Tokens[0].Value}\" is not a size such as 854x480.");
     return numbers;
 }

@@ -11,7 +11,7 @@ public static class Artwork
 
     public static Raster Rasterise(Picture picture, float scale)
     {
-        var drawing = Drawings.GetOrAdd(picture, static picture => new(() => Parse(picture))).Value;
+        var drawing = Drawing(picture);
         var size = Vector2.Max(Vector2.Round(picture.Size * scale), Vector2.One);
         return new Raster((int)size.X, (int)size.Y, canvas =>
         {
@@ -20,6 +20,14 @@ public static class Artwork
             canvas.DrawPicture(drawing);
         });
     }
+
+    /// <summary>Has workers parse pictures that will soon be wanted. A fault shows when the picture is rasterised.</summary>
+    public static void ReadAhead(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures) Task.Run(() => Drawing(picture));
+    }
+
+    private static SKPicture Drawing(Picture picture) => Drawings.GetOrAdd(picture, static picture => new(() => Parse(picture))).Value;
 
     private static SKPicture Parse(Picture picture)
     {
