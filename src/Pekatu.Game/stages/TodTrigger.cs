@@ -1,0 +1,20 @@
+namespace Pekatu.Game.Stages;
+
+/// <summary>A trigger that answers only Tod, whom it knows by his object's name.</summary>
+public abstract class TodTrigger : Component
+{
+    public const string TodName = "Tod";
+
+    protected static CameraControllerScript Follower => Scene.Get<CameraControllerScript>("Main Camera");
+
+    protected static IaGame Stage => Scene.Get<IaGame>("IaGame");
+
+    protected static IaCollision Hazards => Scene.Get<IaCollision>("IaGame");
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Name == TodName) OnTodEnter(other.Node);
+    }
+
+    protected abstract void OnTodEnter(Node tod);
+}
