@@ -67,7 +67,7 @@ public sealed class IaGame : Component
         Report(AnalyticsManager.ResultadoNivel.exito);
         StartRoutine(Pantallaconlapices(pencils));
         Pararcamara();
-        DataManager.SetSpells(municion, 0);
+        DataManager.SetSpells(municion);
         DataManager.SetStarsCurrentLevel(pencils);
     }
 
@@ -113,13 +113,13 @@ public sealed class IaGame : Component
         tod.Get<Script_ongui>().Enabled = tod.Get<charactermove>().Enabled = horde.Enabled = false;
         After(HoldSeconds, () => tod.Get<charactermove>().Enabled = horde.Enabled = true);
 
-        monedas = DataManager.GetCoins(0);
-        municion = DataManager.GetSpells(0);
-        ChooseBand(DataManager.GetAge(0));
+        monedas = DataManager.GetCoins();
+        municion = DataManager.GetSpells();
+        ChooseBand(DataManager.GetAge());
         Report(AnalyticsManager.ResultadoNivel.inicio);
     }
 
-    protected override void OnUpdate() => municion = Math.Max(municion, 0);
+    protected override void OnUpdate() => municion = Math.Max(municion);
 
     /// <summary>The eye that sees a panel: the stage's camera, or the fixed one of the canvas that it is on.</summary>
     private static Vector2 EyeOn(Node panel) => Projection.Of(panel)!.Value.Eye.XY();
@@ -140,7 +140,7 @@ public sealed class IaGame : Component
     private void Report(AnalyticsManager.ResultadoNivel result)
     {
         if (!IsEndless && GameManager.CurrentLevel is { } level)
-            AnalyticsManager.EnviarResultadoNivel(level.LevelName, band.Letter, DataManager.GetAge(0), result);
+            AnalyticsManager.EnviarResultadoNivel(level.LevelName, band.Letter, DataManager.GetAge(), result);
     }
 
     private bool EndAttempt()

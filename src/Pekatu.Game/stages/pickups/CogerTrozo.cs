@@ -20,7 +20,7 @@ public sealed class CogerTrozo : TodTrigger
 
     protected override void OnStart()
     {
-        var earned = DataManager.GetStarsWithPartNumber(numeroTrozo, 0) > 0;
+        var earned = DataManager.GetStarsWithPartNumber(numeroTrozo) > 0;
         if (ennave_screen)
         {
             Renderer.Enabled = earned;
@@ -40,8 +40,8 @@ public sealed class CogerTrozo : TodTrigger
         if (taken) return;
         taken = true;
         AsonarPantallaGanada();
-        DataManager.SetLastShipPart(numeroTrozo, 0);
-        DataManager.IncrementShipPartsToday(0);
+        DataManager.SetLastShipPart(numeroTrozo);
+        DataManager.IncrementShipPartsToday();
         HideArrows();
         StartRoutine(FlyAway());
     }
