@@ -119,7 +119,7 @@ public sealed class IaGame : Component
         Report(AnalyticsManager.ResultadoNivel.inicio);
     }
 
-    protected override void OnUpdate() => municion = Math.Max(municion);
+    protected override void OnUpdate() => municion = Math.Max(municion, 0);
 
     /// <summary>The eye that sees a panel: the stage's camera, or the fixed one of the canvas that it is on.</summary>
     private static Vector2 EyeOn(Node panel) => Projection.Of(panel)!.Value.Eye.XY();
