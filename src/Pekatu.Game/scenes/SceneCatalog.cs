@@ -13,6 +13,7 @@ public static class SceneCatalog
         // Starting
         new(First, LoaderScene.Build),
         new(StartUp, CompanyScene.Build),
+        new("menu_pal", TitleScene.Build),
 
         // Menus
         new("menu", WorldMenuScene.Build),

@@ -9,7 +9,7 @@ public sealed class CollectibleSO
 
     public required string howtoGet { get; init; }
 
-    /// <summary>The operation that wins it; none for the prizes of the general level.</summary>
+    /// <summary>The operation that wins it; none for the prizes that take several.</summary>
     public DataManager.OperationType? Operation { get; init; }
 
     public Picture collectibleSprite => Picture.Load($"collectibles/{Number}");
@@ -17,5 +17,5 @@ public sealed class CollectibleSO
     public Picture exerciseIcon => Picture.Load(Operation is { } operation ? Operations.Icon(operation) : "operations/challenge");
 
     /// <summary>The name of the exercise or activity that wins it.</summary>
-    public string ExerciseName => Operation is { } operation ? Operations.Name(operation) : "Nivel general";
+    public string ExerciseName => Operation is { } operation ? Operations.Name(operation) : "Todos los juegos";
 }

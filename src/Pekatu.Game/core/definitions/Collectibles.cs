@@ -1,6 +1,6 @@
 namespace Pekatu.Game.Core;
 
-/// <summary>The album's thirty prizes: three for each operation, and three for the general level.</summary>
+/// <summary>The album's thirty prizes: three for each operation, and three for rising in many of them in one day.</summary>
 public static class Collectibles
 {
     public const int Count = 30;
@@ -17,9 +17,9 @@ public static class Collectibles
         .. OnePerOperation(19, "Llega al nivel 10",
             "Bellota de oro", "Diamante rosa", "Llave estrella", "Perla lunar", "Reloj de arena", "Anillo de rubí", "Brújula espacial",
             "Bola de cristal", "Medalla cometa"),
-        new() { Number = 28, collectibleTitulo = "Corona galáctica", howtoGet = "Llega al nivel general 10" },
-        new() { Number = 29, collectibleTitulo = "Cofre del tesoro", howtoGet = "Llega al nivel general 20" },
-        new() { Number = 30, collectibleTitulo = "Copa de campeones", howtoGet = "Llega al nivel general 30" },
+        new() { Number = 28, collectibleTitulo = "Corona galáctica", howtoGet = "Sube de nivel en 5 juegos en un día" },
+        new() { Number = 29, collectibleTitulo = "Cofre del tesoro", howtoGet = "Sube de nivel en 7 juegos en un día" },
+        new() { Number = 30, collectibleTitulo = "Copa de campeones", howtoGet = "Sube de nivel en 9 juegos en un día" },
     ];
 
     public static CollectibleSO Get(int number) => All[number - 1];

@@ -1,10 +1,18 @@
+using Pekatu.Game.Core;
+
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The Loader scene.</summary>
+/// <summary>The first thing seen: a ring that turns among the stars while the game starts.</summary>
 internal static class LoaderScene
 {
+    private const float TimeShown = 0.5f;
+
     public static void Build()
     {
-        Canvas.Create("backdrop", Layers.Backdrop).Sprite("sky", "worlds/space/sky");
+        Backdrops.Space();
+        var screen = Canvas.Create("loader", Layers.Hud);
+        var icon = screen.Sprite("loading", "ui/loading");
+        var loader = screen.Add(new LoadCompany { _loading = icon, rotateSpeed = 320, vectorForward = -Vector3.UnitZ });
+        screen.Add(new Animator()).State("wait", TimeShown).At(TimeShown, loader.CargaRetardada);
     }
 }
