@@ -43,7 +43,7 @@ public sealed class Anime_salir : Component
         aparecer = true;
         slide = new(Position, startPointanterior + Vector3.UnitY * Rise, Time.Now);
 
-        // The hiding that an earlier rise still has pending would sink it a second time, out of reach for good.
+        // The hiding that an earlier rise still has pending would cut this one short, or sink the target twice.
         StopRoutines();
         StartRoutine(HideAfter(seconds));
     }

@@ -27,8 +27,9 @@ public static class ResultPanels
         Effects.Emitter(veil, "confetti", Effects.ConfettiRain, SpriteRenderer.WorldPixelsPerUnit, playOnEnable: true).Node.At(0, 380);
 
         var body = Body(root, screenHeight);
-        body.Sprite("rays", "ui/rays", height: 980).At(0, 20).With(new animation_halo { speedRotate = 14 });
+        body.Sprite("rays", "ui/rays", height: 1500).At(0, 20).With(new animation_halo { speedRotate = 14 });
         var buttons = PanelParts.Board(body, "panels/cream", trophy ? "¡Nuevo récord!" : "¡Muy bien!");
+        body.Sprite("shadow", "ui/shadow", height: 50).At(-415, -205);
         Cast.TodPose(body, height: 400, "win", onFeet: true).At(-415, -205);
 
         var slots = body.Child("pencils");
@@ -57,11 +58,11 @@ public static class ResultPanels
     /// <summary>One of three slots in a fan, and the pencil that pops into it in its turn once it is activated.</summary>
     private static Node Pencil(Node slots, int index)
     {
-        const float Height = 196;
+        const float Height = 206;
         var side = index - 1;
-        var slot = slots.Child("slot").At(side * 140, 56 - Math.Abs(side) * 12);
+        var slot = slots.Child("slot").At(side * 140, 48 - Math.Abs(side) * 10);
         slot.Angle = side * -12;
-        slot.Sprite("outline", "ui/pencil-empty", Height);
+        slot.Sprite("outline", "ui/pencil-empty", Height * 0.94f).Tinted(Color.White.Faded(0.6f));
         var pencil = slot.Sprite($"lapiz{index + 1}", "ui/pencil", Height).Inactive();
 
         var pixel = slots.Parent!.LocalScale.Y;
