@@ -10,6 +10,8 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
 
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
     private static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + Triangles[i % 6])];
+    private static readonly Rect[] Quarters =
+        [new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 0.5f, 0.5f), new(0, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f)];
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[Capacity * 4];
     private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
@@ -30,6 +32,12 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
 
     public void Add(Texture? from, Quad corners, Quad uv, Color color, bool blended)
     {
+        if (isSoftware && IsLargeAndSlanted(corners))
+        {
+            foreach (var quarter in Quarters) Add(from, corners.Part(quarter), uv.Part(quarter), color, blended);
+            return;
+        }
+
         if (from != texture || blended != blends || count == Capacity) Flush();
         (texture, blends) = (from, blended);
 
@@ -55,6 +63,14 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
         fixed (int* indices = Indices)
             SDL_RenderGeometry(renderer, handle, corners, count * 4, indices, count * 6);
         count = 0;
+    }
+
+    /// <summary>The software renderer leaves out a triangle whose area overflows its whole-number arithmetic.</summary>
+    private static bool IsLargeAndSlanted(Quad quad)
+    {
+        const float LargestArea = 256 * 256;
+        var (across, down) = (quad.B - quad.A, quad.D - quad.A);
+        return Math.Abs(across.Y) >= 0.5f && Math.Abs(across.X * down.Y - across.Y * down.X) is > LargestArea and < 256 * LargestArea;
     }
 
     private static Quad Snapped(Quad quad, Vector2 grid, float excess)

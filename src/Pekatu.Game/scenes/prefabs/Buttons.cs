@@ -22,7 +22,8 @@ public static class Buttons
         var top = key.Face().At(0, 0, -height * 0.06f);
         var (room, iconSize) = (width - height * 0.4f, icon is null ? 0 : height * 0.6f);
         if (icon is not null) top.Sprite("icon", icon, iconSize).At(caption is null ? 0 : (iconSize - room) / 2, 0);
-        if (caption is not null) top.OutlinedCaption("caption", caption, height * 0.38f, room - iconSize, height * 0.66f).At(iconSize / 2, 0);
+        if (caption is not null)
+            top.OutlinedCaption("caption", caption, height * 0.38f, room - iconSize, height * 0.66f).At(iconSize / 2, 0);
         return key;
     }
 

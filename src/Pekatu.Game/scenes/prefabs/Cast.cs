@@ -17,7 +17,8 @@ public static class Cast
         // Taken as its own, so that copies of the object animate apart.
         renderer.OwnMaterial.Scale = Vector2.One / poses.Grid;
         if (onFeet) renderer.Pivot = new(0.5f, RoomUnderFeet(sheet) * poses.Grid / renderer.Picture!.Size.Y);
-        actor.Add(new SpriteAnimation { scaleTiling = new(poses.Grid), animations2D = poses.Clips, FirstClip = clip }).ShowCell(first.frames[0]);
+        actor.Add(new SpriteAnimation { scaleTiling = new(poses.Grid), animations2D = poses.Clips, FirstClip = clip })
+            .ShowCell(first.frames[0]);
         return actor;
     }
 
@@ -56,5 +57,6 @@ public static class Cast
         Actor(parent, name, "cast/trapped-number", height, clip, onFeet);
 
     /// <summary>The pixels between the feet and the bottom of a cell.</summary>
-    private static float RoomUnderFeet(string sheet) => sheet is "cast/tod" or "cast/tod-sunk" or "cast/tod-poses" or "cast/horde" ? 16 : 12;
+    private static float RoomUnderFeet(string sheet) =>
+        sheet is "cast/tod" or "cast/tod-sunk" or "cast/tod-poses" or "cast/horde" ? 16 : 12;
 }

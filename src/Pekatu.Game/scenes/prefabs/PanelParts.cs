@@ -37,8 +37,9 @@ public static class PanelParts
     {
         const float PopTime = 0.35f;
         var size = node.LocalScale;
+        node.Opacity = 0;
         return node.Add(new Animator { IgnoresTimeScale = true }).State("pop", delay + PopTime)
-            .At(0, () => node.LocalScale = Vector3.Zero)
+            .At(delay, () => node.Opacity = 1)
             .Tween(progress => node.LocalScale = size * progress, Curve.Overshoot, from: delay);
     }
 }

@@ -27,7 +27,7 @@ public static class ResultPanels
         Effects.Emitter(veil, "confetti", Effects.ConfettiRain, SpriteRenderer.WorldPixelsPerUnit, playOnEnable: true).Node.At(0, 380);
 
         var body = Body(root, screenHeight);
-        body.Sprite("rays", "ui/rays", height: 1500).At(0, 20).With(new animation_halo { speedRotate = 14 });
+        body.Sprite("rays", "ui/rays", height: 1250).At(0, 20).With(new animation_halo { speedRotate = 14 });
         var buttons = PanelParts.Board(body, "panels/cream", trophy ? "¡Nuevo récord!" : "¡Muy bien!");
         body.Sprite("shadow", "ui/shadow", height: 50).At(-415, -205);
         Cast.TodPose(body, height: 400, "win", onFeet: true).At(-415, -205);
