@@ -16,7 +16,9 @@ public class SpriteTests
     [InlineData("grid 2\nwalk loop 0 1", 2)]
     [InlineData("grid 2\nwalk loop 0.1", 2)]
     public void AFaultySheetNamesItsFileAndLine(string text, int line) =>
-        Assert.StartsWith($"content/art/x.clips, line {line}:", Assert.Throws<ContentException>(() => SpriteSheet.Parse("x", text)).Message);
+        Assert.StartsWith(
+            $"content/art/x.clips, line {line}:",
+            Assert.Throws<ContentException>(() => SpriteSheet.Parse("x", text)).Message);
 
     [Fact]
     public void TheLastClipQueuedTakesOverAfterTheRunningFrameAndAnUnknownOneStops()

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Pekatu.Game.Presentation;
 
-/// <summary>A square grid of poses and its clips, read from the .clips file beside the picture. The first clip is the one at rest.</summary>
+/// <summary>A square grid of poses and the clips of the .clips file beside it. The first clip is the one at rest.</summary>
 public sealed record SpriteSheet(string Name, int Grid, IReadOnlyList<Animation2D> Clips)
 {
     private static readonly ConcurrentDictionary<string, SpriteSheet> Known = new();

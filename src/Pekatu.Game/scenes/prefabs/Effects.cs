@@ -48,8 +48,15 @@ public static class Effects
         new("particles/puff") { Burst = 9, Life = (0.4f, 0.7f), Speed = (3, 8), Size = (1.4f, 2.4f), Drag = 4, Spin = 90, EndSize = 1.3f };
 
     /// <summary>Kicked up by feet.</summary>
-    public static ParticleEffect Dust { get; } =
-        Puff with { Burst = 6, Life = (0.25f, 0.45f), Size = (0.6f, 1.1f), Direction = (10, 170), Area = new(1.5f, 0), Colors = [Palette.Cream] };
+    public static ParticleEffect Dust { get; } = Puff with
+    {
+        Burst = 6,
+        Life = (0.25f, 0.45f),
+        Size = (0.6f, 1.1f),
+        Direction = (10, 170),
+        Area = new(1.5f, 0),
+        Colors = [Palette.Cream],
+    };
 
     public static ParticleEffect CoinSparkle { get; } =
         new("particles/sparkle") { Burst = 7, Life = (0.3f, 0.5f), Speed = (4, 9), Size = (0.8f, 1.4f), Drag = 3, Colors = Golden };
@@ -77,8 +84,15 @@ public static class Effects
         Bubbles with { Picture = "particles/heart", Burst = 5, Duration = 0, Size = (0.8f, 1.3f), Colors = [Palette.Coral] };
 
     /// <summary>A wall of ice breaking.</summary>
-    public static ParticleEffect Shards { get; } =
-        new("particles/shard") { Burst = 16, Speed = (6, 16), Area = new(2, 5), Gravity = 35, Spin = 500, Colors = [Palette.Sky, Color.White] };
+    public static ParticleEffect Shards { get; } = new("particles/shard")
+    {
+        Burst = 16,
+        Speed = (6, 16),
+        Area = new(2, 5),
+        Gravity = 35,
+        Spin = 500,
+        Colors = [Palette.Sky, Color.White],
+    };
 
     public static ParticleEffect Leaves { get; } =
         Confetti with { Picture = "particles/leaf", Burst = 10, Life = (0.7f, 1.2f), Speed = (6, 14), Colors = [Palette.Mint] };
