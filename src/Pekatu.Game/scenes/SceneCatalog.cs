@@ -21,6 +21,9 @@ public static class SceneCatalog
         // Multiple-choice exercises
 
         // Coin exercises and the maths zone
+        new("Calcula_contar", CountingScene.Build),
+        new("Calcula_contarsumar", CountAndAddScene.Build),
+        new("stage_mates", MathsZoneScene.Build),
 
         // Action stages
 

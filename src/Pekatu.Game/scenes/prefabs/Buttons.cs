@@ -27,9 +27,17 @@ public static class Buttons
         return key;
     }
 
-    private static Node Plane(Node? parent, string name, string picture, Vector2 size)
+    /// <summary>Any picture as a button. Without a pressed picture, it darkens.</summary>
+    public static Node Pictured(Node? parent, string name, string picture, float height, string? pressed = null)
     {
-        var face = new ButtonFace { Normal = new(picture), Pressed = new($"{picture}-pressed") };
+        var size = Picture.Load(picture).Size;
+        var look = pressed is null ? new Material(picture) { Color = new(0.78f, 0.76f, 0.86f) } : new(pressed);
+        return Plane(parent, name, picture, size * height / size.Y, look).Pressable(Margin);
+    }
+
+    private static Node Plane(Node? parent, string name, string picture, Vector2 size, Material? pressed = null)
+    {
+        var face = new ButtonFace { Normal = new(picture), Pressed = pressed ?? new($"{picture}-pressed") };
         var button = parent.Plane(name, face.Normal, PlaneRenderer.Side).With(face);
         button.Get<PlaneRenderer>().Size = size;
         return button;

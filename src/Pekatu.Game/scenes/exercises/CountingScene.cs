@@ -1,0 +1,49 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Exercises;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>Counting coins into a chest, in the desert.</summary>
+public static class CountingScene
+{
+    public static void Build()
+    {
+        var stage = new TreasureStage(DataManager.OperationType.Count, world: 3);
+        var hints = stage.Hints<temporizador_inactividad>("Ayudas");
+        var counter = new Script_monedas_cofre { Unidades_unidades = stage.CounterUnits, Decenas_decenas = stage.CounterTens };
+        stage.Padlock.With(new bt_comprobar());
+        stage.RemoveButton.With(new script_vaciar());
+        new Node("IA_interfaz").With(new Cuenta_nivel(), new Cantidad_cuenta(), new Script_IA_interfaz
+        {
+            Ending = stage.Ending,
+            Script_asignarhits = stage.Hits,
+            Estrellas_acierto = stage.Stars,
+            llave_expulsada = stage.Ejected,
+            Script_abrirtapa = stage.Lid,
+            script_subirreja = stage.Bars,
+            script_huirnumero = stage.Captive,
+            gameobject_moneda = stage.Coins,
+            script_temporizador = hints,
+            script_monedas_cofre = stage.Counter.Add(counter),
+            script_monedasacolocar = Sign(stage.Sign),
+            script_dragable = stage.LayOutCoins<Dragable, detector_monedas>(hints),
+        });
+    }
+
+    /// <summary>The number, and beside it the coins in rows of five.</summary>
+    private static Script_monedasaColocar Sign(Node sign)
+    {
+        const int PerRow = 5;
+        const float Pitch = 80;
+        var (units, tens) = (new unidades { Materials = DigitDisplay.MaterialsIn(Palette.Sun) }, new decenas());
+        Digits.Row(sign, "number", height: 150, units, tens).At(-260, 0);
+        tens.Get<Renderer>().Material = new();
+
+        var coins = sign.Child("coins").At(-90, 0);
+        Node[] icons = [.. Enumerable.Range(0, 9).Select(index =>
+            coins.Sprite($"llave{index + 1}", TreasureStage.CoinPicture, height: 76).At(index % PerRow * Pitch, index / PerRow * -Pitch).Inactive())];
+        coins.With(new CentredRows { SecondRow = icons[PerRow] });
+        return sign.Add(new Script_monedasaColocar { Unidades_unidades = units, Decenas_decenas = tens, llave = icons });
+    }
+}

@@ -1,0 +1,50 @@
+namespace Pekatu.Workbench;
+
+/// <summary>The coin exercises, from a first-time child's hints to the win panel.</summary>
+public sealed class CoinTour : Tour
+{
+    public override IEnumerable<string> Scenes => ["Calcula_contar", "Calcula_contarsumar"];
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        var bot = new CoinBot(game.Open(scene)).AwaitTurn();
+        game.WaitUntil(() => game.Sees("mano")).Wait(0.5f);
+        yield return "";
+
+        var (coin, midway) = (game.Locate("moneda"), new Vector2(800, 330));
+        game.Press(coin).MoveTo(midway).Wait(0.4f);
+        yield return "carrying";
+
+        game.Release(midway);
+        bot.AnswerRight();
+        game.Wait(0.3f);
+        yield return "right";
+
+        game.Wait(1.8f);
+        yield return "freed";
+
+        bot.Fill().PutCoins(1).Check();
+        game.Wait(0.2f);
+        yield return "too-many";
+
+        bot.RemoveCoin();
+        game.Wait(0.5f);
+        yield return "removing";
+
+        game.WaitUntil(() => game.Sees("flecha"));
+        yield return "check-hint";
+
+        game.Tap("hud").Wait(0.6f);
+        yield return "paused";
+
+        game.Tap("PlayPause");
+        bot.Win();
+        game.Wait(1.5f);
+        yield return "won";
+
+        game.Tap("replay").Wait(1);
+        bot.Win();
+        game.Wait(1.5f);
+        yield return "won-again";
+    }
+}
