@@ -8,6 +8,7 @@ public sealed class subir_reja : Component
     private const float OpeningDelay = 1;
     private const float TimeHeldOpen = 3.8f;
 
+    private Vector3 rest;
     private Vector3 desiredPosition;
 
     public float movarriba { get; init; } = 8;
@@ -18,17 +19,18 @@ public sealed class subir_reja : Component
 
     protected override void OnStart()
     {
-        (desiredPosition, Renderer.Enabled) = (Position, false);
+        (rest, desiredPosition, Renderer.Enabled) = (Position, Position, false);
         After(EntryDelay, () => (Position, Renderer.Enabled) = (Position + Lift, true));
     }
 
     protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
 
+    /// <summary>Both ends are measured from the ground, so that quick hits cannot carry the cage away.</summary>
     private IEnumerator<Wait> OpenAndFall()
     {
         yield return Wait.Seconds(OpeningDelay);
-        desiredPosition = Position + Lift;
+        desiredPosition = rest + Lift;
         yield return Wait.Seconds(TimeHeldOpen);
-        desiredPosition = Position - Lift;
+        desiredPosition = rest;
     }
 }

@@ -13,6 +13,9 @@ public class Script_monedas_cofre : Component
     {
         ShowDigits(true);
         DigitDisplay.Show(monedas, Unidades_unidades, Decenas_decenas);
+
+        // A lone digit stands in the middle of the chest's plate.
+        LocalPosition = LocalPosition with { X = monedas < 10 ? -Unidades_unidades.LocalPosition.X : 0 };
     }
 
     public void PonerACero() => SetMonedasADibujar(0);

@@ -37,7 +37,7 @@ public static class MathsZoneScene
     /// <summary>The nine operations, three by three.</summary>
     private static Node Exercises(Node screen, Node curtain)
     {
-        var panel = Panel(screen, "exercises", "panels/night", width: 680, delay: 0.2f).At(-272, PanelY);
+        var panel = Panel(screen, "exercises", width: 680, delay: 0.2f).At(-272, PanelY);
         foreach (var operation in Operations.All)
         {
             var (column, row) = ((int)operation % 3 - 1, (int)operation / 3 - 1);
@@ -52,7 +52,7 @@ public static class MathsZoneScene
 
     private static Node Extras(Node screen, Node curtain)
     {
-        var panel = Panel(screen, "extras", "panels/violet", width: 520, delay: 0.35f).At(352, PanelY);
+        var panel = Panel(screen, "extras", width: 520, delay: 0.35f).At(352, PanelY);
         Challenge(Cell(panel, -1, 1, "Reto de sumas"), "screen25", Levels.AdditionChallenge, "operations/add", curtain);
         Challenge(Cell(panel, 1, 1, "Reto de restas"), "screen26", Levels.SubtractionChallenge, "operations/subtract", curtain);
         Endless(Cell(panel, -1, -1, "Carrera sin fin"), curtain);
@@ -122,9 +122,9 @@ public static class MathsZoneScene
         return cell;
     }
 
-    private static Node Panel(Node screen, string name, string picture, float width, float delay)
+    private static Node Panel(Node screen, string name, float width, float delay)
     {
-        var panel = screen.Panel(name, picture, width, PanelHeight, pixelsPerUnit: 1).Inactive();
+        var panel = screen.Panel(name, "panels/night", width, PanelHeight, pixelsPerUnit: 1).Inactive();
         PanelParts.PopIn(panel, delay);
         return panel;
     }

@@ -19,7 +19,7 @@ internal static class ZoneInstructions
         ribbon.OutlinedCaption("title", "¡Toca la respuesta correcta!", size: 44, width: 680, height: 66).At(0, 9);
 
         var slide = panel.Add(new stage_animacionmates { subiday = Drop, Hud = hud, Ayuda_sumas = Help(panel), objects = entries });
-        Buttons.Round(panel, "play", "play", height: 150).At(430, -190).With(new palpito(), new Input_play { animacionmates = slide });
+        Buttons.Round(panel, "play", "play", height: 140).At(422, -168).With(new palpito(), new Input_play { animacionmates = slide });
     }
 
     private static Node Help(Node panel)
@@ -28,7 +28,7 @@ internal static class ZoneInstructions
         return help.With(new animation_Ayudas_mates
         {
             Pizarra = Cued(help.Panel("Pizarra", "panels/board", width: 620, height: 270, pixelsPerUnit: 1).At(BoardX, 70)),
-            Tod_ayuda = Cued(Cast.TodPose(help, height: 360, "point", onFeet: true, name: "Tod_ayuda").At(-385, -210)),
+            Tod_ayuda = Cued(Cast.TodPose(help, height: 360, "point", onFeet: true, name: "Tod_ayuda").At(-372, -222)),
             Operacion = Cued(Sum(help)),
             resultado_opciones = Cued(Answers(help)),
             clic2 = Ripple(help),
@@ -43,7 +43,7 @@ internal static class ZoneInstructions
         var sum = help.Child("Operacion").At(BoardX, 78);
         sum.Sprite("two", "quantities/2", height: 170).At(-190, 0);
         sum.Sprite("plus", "digits/plus", height: 76).At(-70, 0);
-        sum.Sprite("one", "quantities/1", height: 170).At(30, 0);
+        sum.Sprite("one", "quantities/1", height: 132).At(30, 0);
         sum.Sprite("equals", "digits/equals", height: 70).At(132, 0);
         sum.Sprite("question", "digits/question", height: 100).At(222, 0);
         return sum;

@@ -13,7 +13,6 @@ internal static class ZoneWheel
     {
         var root = Canvas.Create("sorteo", Layers.Panel).Inactive().With(new Overlay());
         root.Sprite("sky", "worlds/space/sky");
-        root.Sprite("rays", "ui/rays", height: 900).At(0, WheelY).With(new animation_halo { speedRotate = 12 });
         Cast.TodPose(root, height: 380, "point", onFeet: true).At(-440, -280).With(new Bob { Height = 8 });
         Cast.TrappedNumber(root, height: 280, "free", onFeet: true).At(440, -270).With(new Bob { Height = 10, Period = 2.2f });
 

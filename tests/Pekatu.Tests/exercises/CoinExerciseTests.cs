@@ -1,0 +1,196 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Exercises;
+using static Pekatu.Game.Core.DataManager;
+using static Pekatu.Tests.Exercises.Practice;
+
+namespace Pekatu.Tests.Exercises;
+
+public class CoinExerciseTests
+{
+    public static TheoryData<string> Both => [Counting, Adding];
+
+    [Theory]
+    [InlineData(Counting, OperationType.Count, 1)]
+    [InlineData(Adding, OperationType.AddCount, 2)]
+    public void WhatTheSignShowsWinsAtEveryRow(string scene, OperationType operation, int numbersDrawn)
+    {
+        for (var row = 1; row <= 20; row++)
+        {
+            using var game = Run(seed: row, ScreenSize.All[row % ScreenSize.All.Count]);
+            SetMathLevel(operation, row * 2);
+            var bot = new CoinBot(game.Open(scene));
+            var range = Scene.Find<DifficultyTable>()!.Rows[row - 1];
+            for (var turn = 0; turn < range.HitsToWin; turn++)
+            {
+                var asked = bot.AwaitTurn().Asked!.Value;
+                Assert.InRange(asked, range.Min * numbersDrawn, (range.Max - 1) * numbersDrawn);
+                if (scene == Counting) Assert.Equal(asked, bot.Pictured);
+                bot.AnswerRight();
+            }
+
+            game.WaitUntil(() => bot.HasWon, atMostSeconds: 3);
+            Assert.Equal(row * 2 + 2, GetMathLevel(operation));
+            Assert.Equal((range.HitsToWin, range.HitsToWin), (GetStatsExercises(), GetStatsExercisesRight()));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 3, "stage1")]
+    [InlineData(true, 0, "menu")]
+    public void PencilsGoToTheLevelUnlessItIsPractice(bool inZone, int pencils, string wayOut)
+    {
+        using var game = Run();
+        (GameManager.CurrentLevel, GameManager.InMathZone) = (Levels.Get(1, 2), inZone);
+        new CoinBot(game.Open(Counting)).Win();
+        game.Wait(1);
+
+        Assert.True(game.Sees("lapiz3") && game.SeesPicture("ui/pencils-3"));
+        Assert.Equal((pencils, pencils), (GetStars(1, 2), StarsCount()));
+        Assert.Equal(wayOut, game.Tap("leave").SceneName);
+    }
+
+    [Fact]
+    public void OnlyTheFirstWinBringsTheCollectibleInThePlayersLanguage()
+    {
+        using var game = Run(language: "de");
+        var prize = Collectibles.ForFlawless(OperationType.AddCount);
+        var bot = new CoinBot(game.Open(Adding)).Win();
+        Assert.True(game.SeesPicture("collectibles/5") && GetCollectibleUnlocked(5));
+        Assert.Contains(LocalizationManager.Localize(prize.collectibleTitulo, "de"), game.Texts);
+        Assert.DoesNotContain(prize.collectibleTitulo, game.Texts);
+
+        game.Tap("replay");
+        bot.Win();
+        Assert.False(game.Sees("pivote"));
+        Assert.Equal(1, GetStatsCollectiblesToday());
+    }
+
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void AWrongCountIsRefusedAndCanBePutRight(string scene)
+    {
+        using var game = Run();
+        var bot = new CoinBot(game.Open(scene)).AwaitTurn().RemoveCoin().Check();
+        Assert.Equal((0, 0), (bot.InChest, bot.Hits));
+
+        Assert.Equal((11, 0), (bot.PutCoins(11).InChest, bot.Check().Hits));
+        Assert.Equal(1, bot.AnswerRight().Hits);
+    }
+
+    [Theory]
+    [InlineData(Counting, 1)]
+    [InlineData(Adding, 0)]
+    public void OnlyTheCountingChestTakesACoinFromTheHand(string scene, int taken)
+    {
+        using var game = Run();
+        var bot = new CoinBot(game.Open(scene)).AwaitTurn();
+        var (coin, mouth) = (game.Locate("moneda"), bot.Mouth);
+        game.Press(coin);
+        for (var pass = 0; pass < 4; pass++) game.MoveTo(mouth).Wait(0.6f).MoveTo(coin).Step();
+        Assert.Equal(taken, bot.InChest);
+
+        game.MoveTo(mouth).Release(mouth).Wait(2);
+        Assert.Equal(1, bot.InChest);
+    }
+
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void ACoinDraggedOutOfTheWindowStaysWithinReach(string scene)
+    {
+        foreach (var screen in new[] { ScreenSize.All[0], ScreenSize.All[^1] })
+        {
+            using var game = Run(screen: screen);
+            var bot = new CoinBot(game.Open(scene)).AwaitTurn();
+            foreach (var outside in new Vector2[] { new(1700, -300), new(1700, 1000), new(1700, -300), new(-400, -300), new(-400, 1000) })
+            {
+                var before = game.Locate("moneda");
+                game.Drag(before, outside, steps: 1);
+                Assert.True(DrawList.Frame.Contains(game.Locate("moneda")) && game.Locate("moneda") != before);
+            }
+
+            Assert.Equal(0, bot.InChest);
+            bot.AnswerRight();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void HammeringBetweenTurnsChangesNothing(string scene)
+    {
+        using var game = Run();
+        var bot = new CoinBot(game.Open(scene)).AnswerRight();
+        while (!bot.SeesCoin) bot.Check().RemoveCoin();
+
+        Assert.Equal((0, 1), (bot.InChest, bot.Hits));
+        Assert.Equal(2, bot.AnswerRight().Hits);
+    }
+
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void NoFumblingStrandsATurnOrFoolsTheCounter(string scene)
+    {
+        for (var seed = 0; seed < 6; seed++)
+        {
+            using var game = Run(seed);
+            var (bot, random) = (new CoinBot(game.Open(scene).Wait(1.5f)), new Random(seed));
+            Vector2[] places = [game.Locate("candado"), game.Locate("bt_quitar"), bot.Mouth, new(912, 447), new(912, 447), new(1400, 200)];
+            for (var move = 0; move < 150; move++)
+            {
+                var (from, to) = (places[random.Next(places.Length)], places[random.Next(places.Length)]);
+                game.Press(from).Press(to, pointer: 7).MoveTo(to);
+                if (random.Next(6) == 0) game.Press(Key.Escape).Release(to).Step(5).Press(Key.Escape);
+                game.Release(to).Release(to, pointer: 7).Step(random.Next(20));
+            }
+
+            if (game.Wait(3).Sees("FeedbackWin")) continue;
+            bot.Win();
+            Assert.Equal(Scene.Find<DifficultyTable>()!.Row.HitsToWin, GetStatsExercises());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void EachKindOfHesitationGetsItsOwnHint(string scene)
+    {
+        using var game = Run();
+        var bot = new CoinBot(game.Open(scene)).AwaitTurn();
+        game.WaitUntil(() => game.Sees("mano"), atMostSeconds: 3.1f);
+        var coin = game.Locate("moneda");
+        Assert.False(game.Press(coin).Sees("mano"));
+        game.Release(coin);
+        bot.Fill();
+        Assert.True(Throbs(game, "candado"));
+
+        bot.AnswerRight().AwaitTurn().PutCoins(1).RemoveCoin();
+        Assert.False(game.Wait(5).Sees("mano"));
+        game.WaitUntil(() => game.Sees("mano"), atMostSeconds: 4.5f);
+
+        bot.Fill();
+        Assert.False(Throbs(game, "candado") || game.Wait(2).Sees("flecha"));
+        Assert.True(game.Wait(1.5f).Sees("flecha") && Throbs(game, "candado"));
+
+        bot.PutCoins(1);
+        Assert.False(game.Wait(4).Sees("flecha") || Throbs(game, "bt_quitar"));
+        Assert.True(Throbs(game.Wait(1.5f), "bt_quitar"));
+    }
+
+    [Fact]
+    public void TheCageComesBackDownHoweverQuickTheHits()
+    {
+        using var game = Run().Open(Counting).Wait(12);
+        var cage = Scene.Get<subir_reja>("celda_up");
+        var rest = cage.Position.Y;
+        for (var hit = 0; hit < 12; hit++)
+        {
+            cage.Abrirreja();
+            game.Wait(4.5f);
+        }
+
+        game.Wait(10);
+        Assert.Equal(rest, cage.Position.Y, tolerance: 0.01f);
+    }
+
+    private static bool Throbs(Player game, string name) =>
+        Enumerable.Range(0, 10).Select(_ => game.Step(5).Seen().First(item => item.Source?.Name == name).Corners.Bounds.Width)
+            .Distinct().Count() > 2;
+}
