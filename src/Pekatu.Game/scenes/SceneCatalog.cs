@@ -28,6 +28,7 @@ public static class SceneCatalog
         // Action stages
 
         // The ship
+        new(ShipScene.Name, ShipScene.Build),
 
         // Older screens
     ];

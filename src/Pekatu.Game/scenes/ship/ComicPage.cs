@@ -1,0 +1,47 @@
+namespace Pekatu.Game.Scenes;
+
+/// <summary>A wordless comic that covers the screen, inactive at first. Its frames spring up one after another; measures are pixels.</summary>
+internal sealed class ComicPage
+{
+    private const float SecondsPerFrame = 1.6f;
+    private const float Border = 10;
+
+    /// <summary>Over the scene's panels and the buttons that stand out from them.</summary>
+    private const int Order = Layers.Curtain - 100;
+
+    private float nextFrameAt;
+
+    public ComicPage(string name, float firstFrameAt)
+    {
+        nextFrameAt = firstFrameAt;
+        Root = Canvas.Create(name, Order).Inactive().With(new Overlay());
+        Root.Sprite("page", "comic/page");
+    }
+
+    public Node Root { get; }
+
+    /// <summary>Adds the next frame, filled by a backdrop. What is put under the object returned is cut to the frame.</summary>
+    public Node Frame(float x, float y, float width, float height, string backdrop, string sound = "page")
+    {
+        var frame = Root.Child($"frame-{Root.Children.Count}").At(x, y);
+        var inside = new Vector2(width, height) - new Vector2(2 * Border);
+        var content = frame.Child("content").With(new ClipRegion(inside.X, inside.Y));
+        var drawn = Picture.Load(backdrop).Size;
+        content.Sprite("backdrop", backdrop, Math.Max(inside.Y, inside.X * drawn.Y / drawn.X));
+        frame.Panel("border", "comic/frame", width, height);
+
+        var heard = Sound.Load(sound);
+        PanelParts.PopIn(frame, nextFrameAt).At(nextFrameAt, () => Audio.PlayOnce(heard));
+        nextFrameAt += SecondsPerFrame;
+        return content;
+    }
+
+    /// <summary>The way on. It comes after the last frame, so that a hasty finger cannot skip a story that is told only once.</summary>
+    public Node Button(string name, string picture, float x, float y)
+    {
+        var button = Buttons.Round(Root, name, picture, height: 112).At(x, y).Inactive();
+        PanelParts.PopIn(button);
+        Root.Add(new Animator()).State("read", nextFrameAt).At(nextFrameAt, () => button.Active = true);
+        return button;
+    }
+}
