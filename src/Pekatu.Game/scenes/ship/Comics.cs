@@ -65,7 +65,7 @@ internal static class Comics
         frame.Sprite("stone", "ship/part-18", height: 52).At(200, 85).With(new palpito());
         frame.Sprite("speed", "comic/speed-lines", height: 110).At(-215, -60);
         Cast.Tod(frame, height: 210, "volarwithtwo").At(-150, -40).With(new Bob { Height = 6, Period = 1.5f });
-        Cast.Two(frame, height: 150, "walk").At(-103, 40).With(new Bob { Height = 6, Period = 1.5f });
+        Cast.Two(frame, height: 150, "fly").At(-103, 44).With(new Bob { Height = 6, Period = 1.5f });
     }
 
     private static void StoneIsWhole(Node frame)

@@ -1,0 +1,121 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using Pekatu.Game.Services;
+
+namespace Pekatu.Tests.Services;
+
+public class AdvertTests
+{
+    private const string NoVideo = "AdmobAndroidRewardedId=unknown";
+    private const string NoInterstitial = "AdmobAndroidInterstitialId=unknown";
+
+    private int pressesUnderneath;
+
+    [Theory]
+    [InlineData("", true, "-x-x-x")]
+    [InlineData("first_interstitial=1 next_interstitial=3", true, "x--x--")]
+    [InlineData("next_interstitial=often", true, "-x-x-x")]
+    [InlineData("enable_interstitials=false", true, "------")]
+    [InlineData(NoInterstitial, true, "------")]
+    [InlineData("", false, "------")]
+    public void Exercises_of_the_maths_zone_end_with_an_interstitial_in_their_turn(string remote, bool inZone, string expected)
+    {
+        using var game = Start(remote);
+        GameManager.InMathZone = inZone;
+        var shown = "";
+        foreach (var _ in expected)
+        {
+            game.Open("exercise").Wait(1).Open("bare");
+            shown += game.Sees("advert-interstitial") ? 'x' : '-';
+            if (shown[^1] == 'x') game.Tap("advert-close").Step();
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData("advert-close", null)]
+    [InlineData("advert-store", "https://store.example.com/ploxa")]
+    public void An_interstitial_stops_time_and_presses_until_it_is_left(string button, string? link)
+    {
+        using var game = Start().Open("stage").Wait(1).Open("bare").Tap(new Vector2(300, 300)).Wait(10);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap(button).Step();
+        Assert.Equal((1, 0, false), (Time.Scale, pressesUnderneath, game.Sees("advert-interstitial")));
+        Assert.Equal(link, game.Machine.OpenedLinks.SingleOrDefault()?.ToString());
+        game.Tap(new Vector2(300, 300));
+        Assert.Equal(1, pressesUnderneath);
+    }
+
+    [Fact]
+    public void A_failed_interstitial_is_asked_for_again()
+    {
+        using var game = Start(NoInterstitial).Open("stage").Wait(1).Open("stage").Wait(1);
+        Assert.Equal(2, game.Machine.Log.Count(line => line.Message.StartsWith("Fallo cargando instersticial", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("enable_banners=false", false)]
+    public void The_banner_shows_only_once_the_curtain_of_a_scene_that_wants_it_is_open(string remote, bool shows)
+    {
+        using var game = Start(remote).Open("curtained").Wait(0.9f);
+        Assert.False(game.Sees("advert-banner"));
+        Assert.Equal(shows, game.Wait(1).Sees("advert-banner"));
+        Assert.False(game.Open("bare").Sees("advert-banner"));
+    }
+
+    [Theory]
+    [InlineData("", "BotonNo", 0, false, PantallaRevivir.Refused)]
+    [InlineData("", "BotonSi", 4.8f, false, PantallaRevivir.Pending)]
+    [InlineData("", "BotonSi", 4.8f, true, PantallaRevivir.Refused)]
+    [InlineData("", "BotonSi", 5.1f, false, PantallaRevivir.Granted)]
+    [InlineData(NoVideo, "BotonSi", 6, false, PantallaRevivir.Pending)]
+    [InlineData(NoVideo, "BotonSi", 1, true, PantallaRevivir.Granted)]
+    [InlineData($"{NoVideo} {NoInterstitial}", "BotonSi", 0, false, PantallaRevivir.Granted)]
+    public void A_revive_is_earned_by_seeing_an_advert_out(string remote, string answer, float watched, bool closes, int expected)
+    {
+        using var game = Start(remote).Open("stage").Wait(1);
+        Assert.False(game.Sees("PantallaRevivir"));
+        PantallaRevivir.Instance!.TraerACamara();
+
+        game.Wait(0.5f).Tap(answer).Wait(watched);
+        if (closes) game.Tap("advert-close").Step();
+
+        Assert.Equal(expected, PantallaRevivir.Resultado);
+        Assert.Equal(expected == PantallaRevivir.Pending, game.Sees("advert-close"));
+    }
+
+    [Fact]
+    public void Events_raised_on_the_services_own_thread_are_handled_in_the_next_step()
+    {
+        using var game = Start();
+        using var worker = new ThreadWorker("Adverts");
+        using var world = new World(game.World.Platform with { AdvertWorker = worker }, game.Setup.Scenes, seed: 1);
+        world.Open(SceneCatalog.StartUp);
+        world.Open("stage");
+        for (var i = 0; i < World.StepsPerSecond; i++) world.Step();
+        world.Open("bare");
+
+        worker.Dispose();
+        Assert.Equal(1, Time.Scale);
+        world.Step();
+        Assert.Equal(0, Time.Scale);
+    }
+
+    /// <summary>The remote settings are given as "key=value key=value".</summary>
+    private Player Start(string remote = "") => new(new Setup
+    {
+        Settings = remote.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+            .ToDictionary(pair => $"Remote:{pair[0]}", string? (pair) => pair[1]),
+        Scenes =
+        [
+            .. SceneCatalog.All,
+            new("bare", () => Canvas.Create("floor", 0).Shade("button", Color.White, 1280, 720).Pressable().With(new Button(() => pressesUnderneath++))),
+            new("curtained", () => Curtains.Opening(showBanner: true)),
+            new("exercise", () => new Node("adverts").With(new AdMates())),
+            new("stage", () => RevivePanel.Build().Node.With(new AdSurvive())),
+        ],
+    });
+}

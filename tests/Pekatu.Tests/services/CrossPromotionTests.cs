@@ -1,0 +1,45 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+
+namespace Pekatu.Tests.Services;
+
+public class CrossPromotionTests
+{
+    [Theory]
+    [InlineData(5, null, "Ploxa Wendrik Sorvel")]
+    [InlineData(6, null, "Wendrik Sorvel")]
+    [InlineData(7, null, "Wendrik Sorvel")]
+    [InlineData(8, null, "Sorvel")]
+    [InlineData(5, "3", "Wendrik Wendrik")]
+    public void Each_tap_opens_and_reports_the_game_shown_and_moves_on(int age, string? forced, string games)
+    {
+        using var game = Start(age, forced);
+        foreach (var name in games.Split(' '))
+        {
+            Assert.True(game.SeesPicture($"adverts/{name.ToLowerInvariant()}-icon"), name);
+            game.Tap("promocioncruzada");
+            Assert.Equal($"/{name.ToLowerInvariant()}", game.Machine.OpenedLinks[^1].AbsolutePath);
+            Assert.Equal(("Enlace", name), (game.Machine.Events[^1].Name, game.Machine.Events[^1].Parameters["Enlace"]));
+        }
+    }
+
+    [Fact]
+    public void Forcing_an_unknown_game_leaves_the_scenes_own_link_and_reports_nothing()
+    {
+        using var game = Start(age: 5, forced: "7").Tap("promocioncruzada");
+        Assert.Equal("/search", game.Machine.OpenedLinks.Single().AbsolutePath);
+        Assert.Empty(game.Machine.Events);
+    }
+
+    private static Player Start(int age, string? forced)
+    {
+        var game = new Player(new()
+        {
+            Settings = { ["Remote:promocionintensiva"] = forced },
+            Scenes = [.. SceneCatalog.All, new("promotion", () => CrossPromotion.Build(Canvas.Create("menu", 0), height: 120))],
+        });
+        DataManager.InitializeUser(age, 1);
+        Preferences.SetInt("one_edad", age);
+        return game.Open("promotion");
+    }
+}

@@ -1,0 +1,69 @@
+using Pekatu.Game.Core;
+
+namespace Pekatu.Tests.Stages;
+
+public class ShipScreenTests
+{
+    [Theory]
+    [InlineData(13, 7, "1 2 3 4 5 6 7")]
+    [InlineData(27, 14, "13 14")]
+    public void It_opens_on_the_zone_of_the_last_part_and_pulses_that_alone(int levelsWon, int lastPart, string seen)
+    {
+        using var game = new Player().WithLevelsWon(levelsWon);
+        DataManager.SetLastShipPart(lastPart);
+        Preferences.SetString("one_gameover", "mostrado");
+        game.Open("nave").Wait(2);
+        var parts = Enumerable.Range(1, 18).ToArray();
+
+        Assert.Equal(seen, string.Join(' ', parts.Where(number => game.Sees($"trozo{number}"))));
+        game.WaitUntil(() => Scene.Get($"trozo{lastPart}").LocalScale.X > 1.1f, atMostSeconds: 1);
+        Assert.Single(parts, number => Scene.Get($"trozo{number}").LocalScale.X != 1);
+    }
+
+    [Fact]
+    public void Hammering_the_arrows_never_leaves_the_camera_between_the_zones()
+    {
+        using var game = new Player().Open("nave").Wait(2);
+        foreach (var (arrow, x) in new[] { ("Bt_piedra", 61f), ("Bt_nave", 0f) })
+        {
+            var point = game.Locate(arrow);
+            game.Tap(point).Tap(point).Tap(point).Wait(1);
+            Assert.Equal(x, Camera.Main.Position.X);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "Bt_siguiente", "menu")]
+    [InlineData(3, "bt_exit_general", "menu")]
+    public void There_is_a_way_on_and_a_way_back(int stage, string button, string scene)
+    {
+        using var game = new Player();
+        DataManager.SetCurrentStage(stage);
+        game.Open("nave").Wait(2).Tap(button).WaitForScene(scene, atMostSeconds: 2);
+    }
+
+    [Theory]
+    [InlineData(1, "4_6", "game_over", "one_gameover")]
+    [InlineData(2, "2_12", "game_over", "two_gameover")]
+    [InlineData(2, "6_6", "Comic_Final", "two_gameover_piedra")]
+    [InlineData(1, "3_12", "Comic_Final", "one_gameover_piedra")]
+    public void Each_ending_is_shown_once(int slot, string level, string ending, string key)
+    {
+        using var game = new Player();
+        DataManager.PlayerSlot = slot;
+        Assert.False(game.Open("nave").Wait(2).Sees(ending));
+
+        DataManager.SetStarsWithLevelName(level, 1);
+        Assert.True(game.Open("nave").Wait(2).Sees(ending) && !game.Sees("Bt_siguiente"));
+        Assert.Equal("mostrado", Preferences.GetString(key));
+        Assert.True(!game.Open("nave").Wait(2).Sees(ending) && game.Sees("Bt_siguiente"));
+    }
+
+    [Fact]
+    public void The_end_panels_comic_leads_to_the_fifth_planet()
+    {
+        using var game = new Player().WithLevelsWon(24).Open("nave").Wait(2).Tap("btn_aparececomic");
+        game.WaitUntil(() => game.Sees("bt_toescena")).Wait(0.5f).Tap("bt_toescena");
+        Assert.Equal(("menu", 5), (game.SceneName, DataManager.GetCurrentStage()));
+    }
+}
