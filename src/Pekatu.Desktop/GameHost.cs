@@ -17,6 +17,7 @@ public sealed class GameHost : IDisposable
     private readonly SystemClock clock = new();
     private readonly Pacer pacer = new();
     private readonly HttpWeb web = new();
+    private readonly ThreadWorker advertWorker = new("Adverts");
     private readonly LogFile log;
     private readonly PreferencesFile preferences;
     private readonly AnalyticsFile analytics;
@@ -40,6 +41,7 @@ public sealed class GameHost : IDisposable
             Web = web,
             Analytics = analytics,
             Log = log,
+            AdvertWorker = advertWorker,
             SurvivesFaults = true,
         };
         world = new World(platform, SceneCatalog.All, Random.Shared.Next());
@@ -68,6 +70,7 @@ public sealed class GameHost : IDisposable
         preferences.Dispose();
         analytics.Dispose();
         web.Dispose();
+        advertWorker.Dispose();
     }
 
     private static Raster DrawIcon()
