@@ -112,7 +112,8 @@ public class AdvertTests
         Scenes =
         [
             .. SceneCatalog.All,
-            new("bare", () => Canvas.Create("floor", 0).Shade("button", Color.White, 1280, 720).Pressable().With(new Button(() => pressesUnderneath++))),
+            new("bare", () => Canvas.Create("floor", 0).Shade("button", Color.White, 1280, 720).Pressable()
+                .With(new Button(() => pressesUnderneath++))),
             new("curtained", () => Curtains.Opening(showBanner: true)),
             new("exercise", () => new Node("adverts").With(new AdMates())),
             new("stage", () => RevivePanel.Build().Node.With(new AdSurvive())),

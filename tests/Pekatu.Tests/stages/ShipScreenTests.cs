@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
 
 namespace Pekatu.Tests.Stages;
 
@@ -34,10 +35,11 @@ public class ShipScreenTests
 
     [Theory]
     [InlineData(0, "Bt_siguiente", "menu")]
+    [InlineData(3, "Bt_siguiente", "stage1")]
     [InlineData(3, "bt_exit_general", "menu")]
     public void There_is_a_way_on_and_a_way_back(int stage, string button, string scene)
     {
-        using var game = new Player();
+        using var game = new Player(new() { Scenes = [new(scene, () => { }), .. SceneCatalog.All] });
         DataManager.SetCurrentStage(stage);
         game.Open("nave").Wait(2).Tap(button).WaitForScene(scene, atMostSeconds: 2);
     }

@@ -6,17 +6,24 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The advert manager and, under it, the local service's three screens with a card for each sister game.</summary>
 internal static class Adverts
 {
+    /// <summary>Over the scene and its panels, under the curtain and the dialogs.</summary>
+    public const int BannerOrder = Layers.Curtain - 100;
+
     private const float BannerWidth = 560;
     private const float BannerHeight = 56;
-
-    /// <summary>Over the scene and its panels, under the curtain and the dialogs.</summary>
-    private const int BannerOrder = Layers.Curtain - 1;
 
     /// <summary>The middle of a card's right side, where its words are; the hero has the left.</summary>
     private const float WordsX = 345;
 
-    private static readonly Vector3 TopLeft = new(-555, 280, 0);
+    private static readonly Vector3 TopLeft = new(-555, 316, 0);
     private static readonly Vector3 TopRight = new(555, 280, 0);
+
+    private static readonly Dictionary<StudioGame, string> Slogans = new()
+    {
+        [StudioGame.Ploxa] = "Pinta el mar de colores",
+        [StudioGame.Wendrik] = "Lee cuentos con un dragón",
+        [StudioGame.Sorvel] = "Construye y resuelve puzles",
+    };
 
     public static void Build()
     {
@@ -44,7 +51,7 @@ internal static class Adverts
         var card = banner.Child(game.Name);
         card.Sprite("icon", CrossPromotion.IconOf(game), height: 44).At(-244, -3);
         card.PlainText("name", game.Name, size: 27, 120, 40).At(-156, -3).Tinted(Palette.Violet);
-        card.Caption("slogan", SloganOf(game), size: 20, 270, 40).At(46, -3);
+        card.Caption("slogan", Slogans[game], size: 20, 270, 40).At(46, -3);
         return card;
     }
 
@@ -52,7 +59,8 @@ internal static class Adverts
     {
         var node = FullScreen(root, "advert-interstitial");
         var screen = node.Add(new AdScreen { Cards = Cards(node) });
-        Buttons.Key(node, "advert-store", "violet", 340, 84, caption: "Ver en la tienda").At(WordsX, -185).With(new Button(screen.VisitStore));
+        Buttons.Key(node, "advert-store", "violet", 340, 84, caption: "Ver en la tienda").At(WordsX, -185)
+            .With(new Button(screen.VisitStore));
         AddMarkAndClose(screen);
         return screen;
     }
@@ -76,7 +84,7 @@ internal static class Adverts
 
     private static void AddMarkAndClose(AdScreen screen)
     {
-        screen.Node.Panel("mark", "panels/pill", 150, 54).At(TopLeft + Vector3.UnitY * 36).OutlinedCaption("text", "Anuncio", size: 22, 120, 36);
+        screen.Node.Panel("mark", "panels/pill", 150, 54).At(TopLeft).OutlinedCaption("text", "Anuncio", size: 22, 120, 36);
         Buttons.Round(screen.Node, "advert-close", "close", height: 124).At(TopRight).With(new Button(screen.Close));
     }
 
@@ -94,10 +102,7 @@ internal static class Adverts
         var words = card.Child("words").At(WordsX, 0);
         words.PlainText("name", game.Name, size: 116, 520, 150, outlined: true).At(0, 130);
         words.Panel("note", "panels/cream", 470, 150).At(0, -25);
-        words.Caption("slogan", SloganOf(game), size: 36, 410, 96, wraps: true).At(0, -20);
+        words.Caption("slogan", Slogans[game], size: 36, 410, 96, wraps: true).At(0, -20);
         return card;
     }
-
-    private static string SloganOf(StudioGame game) =>
-        game == StudioGame.Ploxa ? "Pinta el mar de colores" : game == StudioGame.Wendrik ? "Lee cuentos con un dragón" : "Construye y resuelve puzles";
 }

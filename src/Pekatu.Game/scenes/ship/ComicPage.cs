@@ -6,8 +6,8 @@ internal sealed class ComicPage
     private const float SecondsPerFrame = 1.6f;
     private const float Border = 10;
 
-    /// <summary>Over the scene's panels and the buttons that stand out from them.</summary>
-    private const int Order = Layers.Curtain - 100;
+    /// <summary>Under the curtain but over the banner: the story is told without an advert.</summary>
+    private const int Order = Adverts.BannerOrder + 1;
 
     private float nextFrameAt;
 

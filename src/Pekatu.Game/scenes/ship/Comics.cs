@@ -8,6 +8,11 @@ internal static class Comics
 {
     private const float EffectScale = 18;
 
+    private static readonly ParticleEffect Glitter = Effects.Glitter with { Area = new(16, 11) };
+    private static readonly ParticleEffect Hearts = Effects.Hearts with { Rate = 3, Area = new(8, 1) };
+    private static readonly ParticleEffect Smoke =
+        Effects.Bubbles with { Picture = "particles/puff", Size = (2, 3), Rate = 5, Colors = [Color.Hex(0xB9C3E6)] };
+
     /// <summary>The ship is whole but will not start: the monsters still have its power stone.</summary>
     public static Node NoPower()
     {
@@ -38,14 +43,13 @@ internal static class Comics
     {
         frame.Sprite("ship", "ship/whole", height: 220).At(50, -12);
         Tod(frame, "win", x: -180);
-        Glitter(frame);
+        Emit(frame, "glitter", Glitter);
     }
 
     private static void ShipSplutters(Node frame)
     {
         frame.Sprite("ship", "ship/whole", height: 220).At(50, -12);
-        Effects.Emitter(frame, "smoke", Effects.Bubbles with { Picture = "particles/puff", Size = (2, 3), Rate = 5, Duration = float.PositiveInfinity,
-            Colors = [Color.Hex(0x8188BD)] }, EffectScale, playOnEnable: true).Node.At(-70, 20);
+        Emit(frame, "smoke", Smoke).At(-90, -10);
         frame.Sprite("battery", "comic/battery-empty", height: 66).At(175, 92).With(new palpito());
         Tod(frame, "lose", x: -180);
     }
@@ -73,7 +77,7 @@ internal static class Comics
         frame.Sprite("rays", "ui/rays", height: 400).At(55, 10).With(new animation_halo { speedRotate = 20 });
         Floating(frame, "ship/core-whole", height: 235).At(55, 0);
         Tod(frame, "win", x: -105);
-        Glitter(frame);
+        Emit(frame, "glitter", Glitter);
     }
 
     private static void ShipIsCharged(Node frame)
@@ -82,14 +86,14 @@ internal static class Comics
         frame.Sprite("ship", "ship/whole", height: 220).At(0, -16);
         frame.Sprite("stone", "ship/part-18", height: 70).At(-55, -22).With(new palpito());
         frame.Sprite("battery", "comic/battery-full", height: 60).At(125, 100).With(new palpito());
-        Glitter(frame);
+        Emit(frame, "glitter", Glitter);
     }
 
     private static void Farewell(Node frame)
     {
         AddMeadow(frame);
-        frame.Sprite("friends", "cast/goodies", height: 185).At(0, -30);
-        Hearts(frame).At(0, 20);
+        frame.Sprite("friends", "cast/goodies", height: 174).At(3, -35);
+        Emit(frame, "hearts", Hearts).At(0, 20);
     }
 
     private static void LiftOff(Node frame)
@@ -109,10 +113,10 @@ internal static class Comics
 
     private static void Home(Node frame)
     {
-        frame.Sprite("ship", "ship/whole", height: 120).At(-165, -22);
-        frame.Sprite("family", "comic/family", height: 150).At(85, -60).With(new Bob { Height = 3, Period = 0.7f });
-        Tod(frame, "win", x: -95);
-        Hearts(frame).At(-20, 0);
+        frame.Sprite("ship", "ship/whole", height: 100).At(-172, -28);
+        frame.Sprite("family", "comic/family", height: 122).At(42, -76).With(new Bob { Height = 3, Period = 0.7f });
+        Cast.TodPose(frame, height: 150, "win", onFeet: true).At(-100, -135);
+        Emit(frame, "hearts", Hearts).At(-30, -10);
     }
 
     private static void AddMeadow(Node frame)
@@ -126,9 +130,6 @@ internal static class Comics
     private static Node Floating(Node frame, string picture, float height) =>
         frame.Sprite(picture, picture, height).With(new Bob { Height = 5, Period = 2 });
 
-    private static void Glitter(Node frame) =>
-        Effects.Emitter(frame, "glitter", Effects.Glitter with { Area = new(16, 11) }, EffectScale, playOnEnable: true);
-
-    private static Node Hearts(Node frame) =>
-        Effects.Emitter(frame, "hearts", Effects.Hearts with { Rate = 3, Duration = float.PositiveInfinity, Area = new(8, 1) }, EffectScale, true).Node;
+    private static Node Emit(Node frame, string name, ParticleEffect effect) =>
+        Effects.Emitter(frame, name, effect with { Duration = float.PositiveInfinity }, EffectScale, playOnEnable: true).Node;
 }

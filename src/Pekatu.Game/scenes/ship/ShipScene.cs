@@ -29,7 +29,8 @@ internal static class ShipScene
         ];
         AddTod(hangar, x: -490);
         AddTod(shrine, x: -380);
-        Effects.Emitter(shrine, "motes", Effects.Glitter with { Area = new(50, 22), Colors = [Palette.Sky, Palette.Mint] }, playOnEnable: true);
+        var motes = Effects.Glitter with { Area = new(50, 22), Colors = [Palette.Sky, Palette.Mint] };
+        Effects.Emitter(shrine, "motes", motes, playOnEnable: true);
 
         var hud = Canvas.Create("hud", Layers.Hud);
         var next = Buttons.Round(hud, "Bt_siguiente", "next", height: 136).At(545, -215).With(new btn_navetosiguiente());
@@ -38,8 +39,9 @@ internal static class ShipScene
         var exit = Buttons.Round(hud, "bt_exit_general", "planets", height: 104).At(-565, 288).Ordered(Layers.Panel)
             .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = Curtains.Closing() });
 
-        var camera = new Node("Main Camera").At(0, 0, -10).With(new Camera { OrthographicSize = ScreenSize.Reference.Height * UnitsPerPixel / 2 });
-        var slide = camera.Add(new Move_camera_nave { Buttons = [next.Get<Renderer>(), toShip.Get<Renderer>(), toStone.Get<Renderer>()] });
+        var camera = new Node("Main Camera").At(0, 0, -10)
+            .With(new Camera { OrthographicSize = ScreenSize.Reference.Height * UnitsPerPixel / 2 });
+        var slide = camera.Add(new Move_camera_nave { Buttons = [next, toShip, toStone] });
         new Node("IaGame").With(new IaGame_nave { trozos = parts, efecto = Highlight(), moverCamera = slide });
         EndPanel(next, exit, toStone);
     }
@@ -75,8 +77,7 @@ internal static class ShipScene
     {
         var effect = new Node("efecto").Inactive();
         effect.Sprite("rays", "ui/rays", height: 560 * UnitsPerPixel).Ordered(-1).With(new animation_halo { speedRotate = 20 });
-        Effects.Emitter(effect, "glitter", Effects.Glitter with { Rate = 12 }, PixelsPerEffectUnit * UnitsPerPixel * 1.3f, playOnEnable: true)
-            .Node.Ordered(1);
+        Effects.Emitter(effect, "glitter", Effects.Glitter with { Rate = 12 }, scale: 1.8f, playOnEnable: true).Node.Ordered(1);
         return effect;
     }
 
@@ -90,8 +91,8 @@ internal static class ShipScene
         panel.Sprite("rays", "ui/rays", height: 350).At(50, 10).With(new animation_halo { speedRotate = 20 });
         panel.Sprite("ship", "ship/whole", height: 250).At(66, 25).With(new Bob { Height = 6 });
         Cast.TodPose(panel, height: 210, "win", onFeet: true).At(-175, -130);
-        Effects.Emitter(panel, "confetti", Effects.ConfettiRain with { Duration = float.PositiveInfinity }, PixelsPerEffectUnit, playOnEnable: true)
-            .Node.At(0, height * 0.55f);
+        var rain = Effects.ConfettiRain with { Duration = float.PositiveInfinity };
+        Effects.Emitter(panel, "confetti", rain, PixelsPerEffectUnit, playOnEnable: true).Node.At(0, height * 0.55f).Ordered(-1);
         buttons.Add("btn_aparececomic", "story").With(
             new palpito_personaje(),
             new btn_aparececomic { comic = Comics.NoPower(), bt_exit_general = exit, bt_topiedra = toStone, gameover = panel });

@@ -11,7 +11,7 @@ public sealed class Move_camera_nave : Component
     private Vector3 startPoint;
     private Vector3 endPoint;
 
-    public required Renderer[] Buttons { get; init; }
+    public required Node[] Buttons { get; init; }
 
     public bool IsMoving { get; private set; }
 
@@ -35,6 +35,6 @@ public sealed class Move_camera_nave : Component
     private void SetMoving(bool moving)
     {
         IsMoving = moving;
-        foreach (var button in Buttons) button.Enabled = !moving;
+        foreach (var button in Buttons) button.Get<Renderer>().Enabled = !moving;
     }
 }

@@ -40,18 +40,13 @@ public sealed class btn_topiedra : ZoneButton
 }
 
 /// <summary>The ship screen's way on: to the map of the current stage or, without one, to the world menu.</summary>
-public sealed class btn_navetosiguiente : GameButton
+public sealed class btn_navetosiguiente : StageButton
 {
-    protected override void OnUpdate()
-    {
-        if (!Tapped) return;
-        ShowPressed();
-        Scene.Load(DataManager.GetCurrentStage() is >= 1 and <= 8 ? "stage1" : "menu");
-    }
+    protected override void Act() => Scene.Load(StageExit.MapOrMenu);
 }
 
 /// <summary>The end panel's button, which swaps the panel for its comic.</summary>
-public sealed class btn_aparececomic : GameButton
+public sealed class btn_aparececomic : StageButton
 {
     public required Node comic { get; init; }
 
@@ -61,10 +56,8 @@ public sealed class btn_aparececomic : GameButton
 
     public required Node gameover { get; init; }
 
-    protected override void OnUpdate()
+    protected override void Act()
     {
-        if (!Tapped) return;
-        ShowPressed();
         comic.Active = true;
         bt_topiedra.Active = bt_exit_general.Active = gameover.Active = false;
     }
