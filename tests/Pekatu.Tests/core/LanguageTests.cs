@@ -1,0 +1,69 @@
+using System.Xml.Linq;
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+
+namespace Pekatu.Tests.Core;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("sv-SE", "sv")]
+    [InlineData("nb", "no")]
+    [InlineData("ja-JP", "jp")]
+    [InlineData("zh-CN", "cs")]
+    [InlineData("zh-TW", "ct")]
+    [InlineData("cs-CZ", "en")]
+    public void TheFirstStartTakesTheDevicesLanguage(string device, string language)
+    {
+        using var game = new Player(new() { DeviceLanguage = device }).Open(SceneCatalog.StartUp);
+        GameManager.Instance!.SeleccionarIdioma("xx");
+        Assert.Equal((language, language), (GameManager.Instance.Idioma, DataManager.GetIdioma()));
+    }
+
+    [Theory]
+    [InlineData(LabelKind.TextMesh, "Sumar", "de", "Addieren", 10 * 5 / 8f, null)]
+    [InlineData(LabelKind.TextMesh, "Sumar", "it", "Sommare", 7, null)]
+    [InlineData(LabelKind.TextMesh, "Sumar", "ru", "Сложение", 11.5f, null)]
+    [InlineData(LabelKind.TextMesh, "Sumar", "cs", "加法", 15, "chinese-simplified")]
+    [InlineData(LabelKind.UiText, "\"Sumar\"", "jp", "\"たしざん\"", 10, "japanese")]
+    [InlineData(LabelKind.UiText, "\"", "en", "\"", 10, null)]
+    [InlineData(LabelKind.RichText, "Sumar", "ar", "Add", 10, null)]
+    public void ALabelFollowsTheLanguageByItsKind(LabelKind kind, string source, string language, string text, float size, string? font)
+    {
+        using var game = new Player(new() { DeviceLanguage = "ko" }).Open(SceneCatalog.StartUp);
+        var node = new Node("label").With(new Label { Text = source, Size = 10, Box = new(100) });
+        var localizator = node.Add(new Localizator { Kind = kind, SizesByLanguage = [new("it", 7), new("ru", 0)] });
+        game.Step();
+
+        GameManager.Instance!.SeleccionarIdioma(language);
+        if (kind != LabelKind.RichText) localizator.Localizar();
+
+        var label = node.Get<Label>();
+        Assert.Equal((text, size, font), (label.Text, label.Size, label.Font?.Name));
+    }
+
+    [Fact]
+    public void ATextWithoutARowIsShownAsItIsAndLogged()
+    {
+        using var game = new Player();
+        Assert.Equal("sumar", LocalizationManager.Localize("sumar", "en"));
+        Assert.Contains((LogLevel.Warning, LocalizationManager.MissingRowWarning + "sumar"), game.Machine.Log);
+    }
+
+    [Fact]
+    public void TranslatorsFilesKeepQuotesAndCommas()
+    {
+        using var game = new Player();
+        var folder = Directory.CreateTempSubdirectory();
+        var table = Path.Combine(folder.FullName, "table");
+        File.WriteAllText(table + ".xml", """<a><b><Cadena es='Di "sí"' en="Yes, do" note="x" /></b></a>""");
+
+        LocalizationManager.Load(table);
+        LocalizationManager.Export(table + ".csv");
+        LocalizationManager.Save(table + ".xml");
+
+        Assert.Equal("\"Di \"\"sí\"\"\",\"Yes, do\"" + new string(',', 15), File.ReadAllLines(table + ".csv")[1]);
+        Assert.Equal(["Di \"sí\"", "Yes, do"], XDocument.Load(table + ".xml").Elements("Cadenas").Elements().Attributes().Select(text => text.Value));
+        folder.Delete(recursive: true);
+    }
+}
