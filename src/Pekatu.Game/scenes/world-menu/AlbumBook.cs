@@ -75,7 +75,7 @@ internal static class AlbumBook
         var (x, y, tilt) = Places[index];
         var place = pages[page].Child($"collectible {collectible.Number}").At(x, y);
         place.Add(new BoxCollider { Size = new(156, 156, 1), DetectsCollisions = false });
-        place.With(new CollectibleButton(), new PressSound());
+        place.With(new CollectibleButton(), new PressAnswer { Squeeze = 0.9f });
         var placard = place.Sprite("placard", "album/placard", 132);
         placard.Sprite("exercise", collectible.exerciseIcon.Name, 46).At(46, -42);
         place.Caption("collectibleName", collectible.collectibleTitulo, 19, 156, 50, wraps: true).At(0, -102);

@@ -46,12 +46,11 @@ internal static class GeneralLevelGauge
         var card = panel.Child("card").At(230, -34);
         card.Plate("plate", "violet", 740, 500);
         card.Sprite("rays", "ui/rays", 440).At(110, -14).With(new animation_halo { speedRotate = 25 });
+        var confetti = card.Child("behind the star").At(110, -14).Sparks("confetti", Effects.Confetti with { Direction = (0, 360) });
         card.Plate("ribbon", "ribbon", 600, 104).At(0, 226);
         card.OutlinedCaption("title", "¡Has subido de nivel!", 42, 460, 62).At(0, 235);
         Cast.TodPose(card.Child("guide").At(-200, -190), 340, "win", onFeet: true);
         var star = card.Child("prize").At(110, -14).Sprite("star", "world-menu/level-star", 300);
-        var confetti = card.Sparks("confetti", Effects.Confetti);
-        confetti.Node.At(-40, -210).Ordered(1);
 
         animator.State("closed");
         animator.State("SubidaNivelActivo", PanelTime).Then("closed")

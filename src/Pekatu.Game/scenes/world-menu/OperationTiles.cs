@@ -24,7 +24,7 @@ internal static class OperationTiles
 
         var body = tile.Child("body");
         body.Sprite(operation.ToString(), Operations.Icon(operation), 100).Pressable(margin: 0.1f)
-            .With(new BotonReto { operationType = operation, precarga = curtain }, new PressSound());
+            .With(new BotonReto { operationType = operation, precarga = curtain }, new PressAnswer { Squeeze = 0.9f });
         var star = body.Sprite("star", "world-menu/level-star", 58).At(42, -28);
         var rise = body.Sprite("rise", "world-menu/rise", 52).At(-48, 34).Inactive();
         var fall = body.Sprite("fall", "world-menu/fall", 40).At(-48, 34).Inactive();

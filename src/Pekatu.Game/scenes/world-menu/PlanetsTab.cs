@@ -20,7 +20,7 @@ internal static class PlanetsTab
 
         Buttons.Round(tab.Child("pulse").At(0, ButtonRowY).With(new palpito()), "play", "play", 110)
             .With(new PlayPlaneta { _swipe_planetas = wheel, precarga = curtain, GuiStage = controls });
-        Guide(tab.Child("guide").At(-272, -292));
+        Guide(tab.Child("guide").At(-330, -286));
         Episode(tab.Child("episode").At(-515, -170), curtain, controls);
         MathsZone(tab.Child("maths zone").At(515, -170), curtain);
         return record;
@@ -89,7 +89,7 @@ internal static class PlanetsTab
     private static void Episode(Node corner, Node curtain, Node controls)
     {
         var moon = corner.Child("floating").Floating(seconds: 3.4f).Sprite("Episodio1", "worlds/moon/planet", 190)
-            .Pressable(margin: -0.15f).With(new EntrarEpisodio { precarga = curtain, _guiStage = controls }, new PressSound());
+            .Pressable(margin: -0.15f).With(new EntrarEpisodio { precarga = curtain, _guiStage = controls }, new PressAnswer());
         var padlock = moon.Sprite("CandadoCerradoEpisodio1", "ui/padlock", 72).At(38, -26);
         moon.Sprite("PlayEpisodio1", "buttons/play", 66).At(42, -34);
         CornerName(corner, WorldNames.Of(EpisodeStage));

@@ -1,0 +1,141 @@
+using Pekatu.Game.Core;
+
+namespace Pekatu.Tests.Menus;
+
+public class MathsTabTests
+{
+    [Fact]
+    public void Tiles_show_levels_above_the_start_and_todays_changes()
+    {
+        using var game = WorldMenu.Open(save =>
+        {
+            save.WithMathLevels([2, -3, 0], changesToday: [2, -1, 0]);
+            DataManager.IncrementMathLevel(DataManager.OperationType.Series, 1);
+            DataManager.SetPreviousMathLevel(DataManager.OperationType.Series, 2);
+        }).OpenTab(2);
+
+        Assert.Equal(("2", "0", "0"), (game.Reads("level Identify"), game.Reads("level Count"), game.Reads("level Series")));
+        Assert.Equal("2", game.Reads("FactorSubida"));
+        Assert.Equal(game.Locate("Count").X, game.Locate("fall").X, tolerance: 60);
+    }
+
+    [Fact]
+    public void A_tile_opens_its_exercise_and_is_pointed_out_on_the_way_back()
+    {
+        using var game = WorldMenu.Open().OpenTab(2);
+        Assert.False(game.Sees("highlight"));
+        game.Tap("AddNumbers").WaitForScene("Calcula_sumas", atMostSeconds: 2);
+        Assert.True(GameManager.AddWithNumbers);
+
+        game.ShowMenu();
+        Assert.False(GameManager.AddWithNumbers);
+        Assert.InRange(Vector2.Distance(game.Locate("AddNumbers"), game.Locate("highlight")), 0, 50);
+    }
+
+    [Fact]
+    public void A_new_general_level_is_celebrated_once_and_nothing_is_pressed_through_its_panel()
+    {
+        using var game = WorldMenu.Open(save =>
+        {
+            save.WithMathLevels([5, 1]);
+            DataManager.SetMathLevelGeneral(5);
+        }).OpenTab(2);
+        Assert.Equal(("2", "3"), (game.Reads("LevelGlobal"), game.Reads("numeroPanelSubidaNivel")));
+
+        game.Tap("Divide").Tap("Pestana0").Tap("collectible 7").Press(Key.Escape).Wait(2.5f);
+        Assert.Equal("3", game.Reads("LevelGlobal"));
+        Assert.Equal(6, DataManager.GetMathLevelGeneral());
+        Assert.False(game.Sees("ZoomColeccionable"));
+
+        // The sticker for level 5 waits until the panel has gone.
+        game.WaitUntil(() => StickerWidth(game, 10) > 250, atMostSeconds: 6);
+        Assert.False(game.Sees("EntregaNivel"));
+        Assert.False(game.OpenTab(1).OpenTab(2).Sees("EntregaNivel"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 4 }, 4, new int[0])]
+    [InlineData(new[] { 5, 5, 5 }, 0, new[] { 10, 11, 12 })]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 10 }, 0, new[] { 18, 27 })]
+    [InlineData(new int[0], 6, new[] { 28 })]
+    [InlineData(new int[0], 7, new[] { 28, 29 })]
+    [InlineData(new int[0], 9, new[] { 28, 29, 30 })]
+    public void Levels_and_good_days_earn_stickers_once(int[] levels, int risenToday, int[] earned)
+    {
+        using var game = WorldMenu.Open(save =>
+        {
+            save.WithMathLevels(levels);
+            foreach (var operation in Operations.All.TakeLast(risenToday)) DataManager.IncrementMathLevel(operation, 1);
+            DataManager.SetMathLevelGeneral(levels.Sum());
+        }).OpenTab(2).Wait(0.6f);
+
+        Assert.Equal(earned, Enumerable.Range(1, Collectibles.Count).Where(id => DataManager.GetCollectibleUnlocked(id)));
+        if (earned is not [.., var last]) return;
+        Assert.True(StickerWidth(game, last) > 250);
+        Assert.All(earned.Where(id => (id - 1) / 6 == (last - 1) / 6), id => Assert.True(StickerWidth(game, id) > 0));
+        game.ShowMenu();
+        Assert.Equal(earned.Length, DataManager.GetStatsCollectiblesToday());
+    }
+
+    [Fact]
+    public void The_album_turns_one_page_at_a_time_between_its_covers()
+    {
+        using var game = WorldMenu.Open(save => save.WithCollectibles(8)).OpenTab(2);
+        Assert.False(game.Sees("previous page"));
+
+        var next = game.Locate("next page");
+        game.Tap(next).Wait(0.1f).Tap(next).Wait(0.5f).Tap(next).Wait(1);
+        Assert.True(game.SeesPicture("collectibles/8"));
+        Assert.False(game.SeesPicture("collectibles/7"));
+
+        for (var i = 0; i < 4; i++) game.Tap(next).Wait(1);
+        Assert.True(game.Sees("page 5") && !game.Sees("next page"));
+        Assert.True(game.Tap("previous page").Wait(1).Sees("collectible 19"));
+    }
+
+    [Fact]
+    public void The_zoom_shows_only_found_stickers_and_keeps_presses_from_the_menu()
+    {
+        using var game = WorldMenu.Open(save => save.WithCollectibles(3)).OpenTab(2);
+        game.Tap("collectible 3").Wait(0.5f);
+        Assert.True(game.Sees("collectibleImage"));
+        Assert.Equal(LocalizationManager.Localize(Collectibles.Get(3).howtoGet, "en"), game.Reads("howtoget"));
+
+        game.Tap("Identify").Tap("next page").Tap("Pestana1").Tap("back").Tap("close").Wait(2);
+        Assert.True(game.Sees("page 1") && !game.Sees("ZoomColeccionable"));
+
+        game.Tap("collectible 1").Wait(0.5f);
+        Assert.True(game.Sees("ZoomColeccionable") && !game.Sees("collectibleImage"));
+        game.Press(Key.Escape).Wait(2);
+        Assert.True(game.Sees("page 1") && !game.Sees("ZoomColeccionable"));
+    }
+
+    [Fact]
+    public void The_badge_of_missing_stickers_goes_when_the_album_is_seen_or_full()
+    {
+        const string Badge = "indicadorColeccionablesNoVistos";
+        using var game = WorldMenu.Open();
+        Assert.True(game.Sees(Badge));
+        Assert.False(game.OpenTab(2).Sees(Badge));
+        Assert.False(game.WithCollectibles([.. Enumerable.Range(1, 27)]).ShowMenu().Sees(Badge));
+    }
+
+    [Fact]
+    public void The_statistics_round_halves_to_even_and_show_0_for_no_exercises()
+    {
+        using var game = WorldMenu.Open(save =>
+        {
+            save.Advanced();
+            DataManager.SetStatsExercisesToday(8);
+            DataManager.SetStatsExercisesRightToday(5);
+            DataManager.SetStatsExercisesYesterday(0);
+            DataManager.SetStatsExercisesRightYesterday(0);
+        }).OpenTab(0);
+
+        string[] labels = ["ErroresTotal", "PorcentajeTotal", "PorcentajeHoy", "PorcentajeAyer", "InsigniasTotales", "TrozosNaveTotales"];
+        Assert.Equal(["177", "86", "62", "0", "13", "10"], labels.Select(game.Reads));
+    }
+
+    private static float StickerWidth(Player game, int id) =>
+        game.Seen().Where(item => item.Picture?.Name == $"collectibles/{id}").Sum(item => item.Corners.Bounds.Width);
+}
