@@ -14,9 +14,13 @@ internal sealed class Paragraph
     private readonly bool[] runsLeftwards;
     private readonly float[] widthBefore;
 
+    /// <summary>Japanese for children is written with spaces between its phrases, and then breaks only there.</summary>
+    private readonly bool isSpaced;
+
     public Paragraph(string text, Func<Rune, Typeface> faceFor)
     {
         this.text = text;
+        isSpaced = text.Contains(' ') && text.Any(IsKana);
         IsRightToLeft = text.Any(IsArabicLetter);
         faces = new Typeface[text.Length];
         runsLeftwards = new bool[text.Length];
@@ -79,6 +83,8 @@ internal sealed class Paragraph
 
     private static bool IsArabicLetter(char c) => c is (>= '\u0600' and <= '\u08FF') or (>= '\uFB50' and <= '\uFEFC') && char.IsLetter(c);
 
+    private static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FF';
+
     private static bool IsLatinLike(char c) => char.IsLetter(c) && !IsArabicLetter(c);
 
     /// <summary>Chinese and Japanese, which have no spaces. Korean breaks between words.</summary>
@@ -90,7 +96,8 @@ internal sealed class Paragraph
     {
         var (before, after) = (text[i - 1], text[i]);
         if (after == ' ' || NeverFirst.Contains(after) || (text.AsSpan(0, i).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last))) return false;
-        return before is ' ' or '\u200B' || (before == '-' && i > 2 && char.IsLetter(after)) || BreaksAnywhere(before) || BreaksAnywhere(after);
+        if (before is ' ' or '\u200B' || (before == '-' && i > 2 && char.IsLetter(after))) return true;
+        return isSpaced ? before is '、' or '。' or '！' or '？' : BreaksAnywhere(before) || BreaksAnywhere(after);
     }
 
     /// <summary>Whether a character of a right-to-left text belongs to a number, or to a phrase in a left-to-right script.</summary>

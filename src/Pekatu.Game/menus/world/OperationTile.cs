@@ -3,7 +3,8 @@ using Pekatu.Game.Core;
 namespace Pekatu.Game.Menus;
 
 /// <summary>An operation's tile on the maths tab: its level above the age's starting level, and today's change.</summary>
-public sealed record OperationTile(DataManager.OperationType Operation, Animator Animator, Label Level, Label FactorSubida, Label FactorBajada)
+public sealed record OperationTile(
+    DataManager.OperationType Operation, Animator Animator, Label Level, Label FactorSubida, Label FactorBajada)
 {
     private const int StoredLevelsPerLevel = 2;
     private const int HighestLevel = 999;

@@ -12,7 +12,8 @@ internal static class OperationTiles
 
     private static readonly ParticleEffect Twinkling = Effects.Glitter with { Rate = 14 };
 
-    public static OperationTile[] Build(Node panel, Node curtain) => [.. Operations.All.Select(operation => Tile(panel, operation, curtain))];
+    public static OperationTile[] Build(Node panel, Node curtain) =>
+        [.. Operations.All.Select(operation => Tile(panel, operation, curtain))];
 
     public static ParticleEmitter Highlight(Node panel) => panel.Child("highlight").Ordered(2).Sparks("_particulasJuego", Twinkling);
 
@@ -20,7 +21,7 @@ internal static class OperationTiles
     {
         var (row, column) = Math.DivRem((int)operation, Columns);
         var tile = panel.Child($"tile {operation}").At((column - 1) * Spacing.X, 84 - row * Spacing.Y);
-        tile.OutlinedCaption("name", Operations.Name(operation), 18, 130, 28).At(0, -67);
+        tile.OutlinedCaption("name", Operations.Name(operation), 17, 132, 36, wraps: true).At(0, -69);
 
         var body = tile.Child("body");
         body.Sprite(operation.ToString(), Operations.Icon(operation), 100).Pressable(margin: 0.1f)
