@@ -67,7 +67,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
-        preferences.Dispose();
+        preferences.SaveNow();
         analytics.Dispose();
         web.Dispose();
         advertWorker.Dispose();

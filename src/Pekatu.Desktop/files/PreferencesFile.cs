@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Pekatu.Desktop;
 
 /// <summary>Keeps the preferences on disk: written by a worker soon after a change and at the end, with the last good copy beside them.</summary>
-public sealed class PreferencesFile : IDisposable
+public sealed class PreferencesFile
 {
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan DelayAfterFailure = TimeSpan.FromSeconds(5);
@@ -46,7 +46,8 @@ public sealed class PreferencesFile : IDisposable
         WriteOnWorker(Store.Snapshot(), Store.Revision);
     }
 
-    public void Dispose()
+    /// <summary>Returns when every change is on disk, or has failed to get there.</summary>
+    public void SaveNow()
     {
         writing.Wait();
         if (Store.Revision != savedRevision) Write(Store.Snapshot(), Store.Revision);

@@ -67,7 +67,7 @@ public sealed class Player : IDisposable
 
     public Player Step(int steps = 1)
     {
-        for (var i = 0; i < steps; i++) World.Step();
+        for (var i = 0; i < steps; i++) Setup.Stepper(World);
         return this;
     }
 

@@ -26,4 +26,7 @@ public sealed record Setup
     public Dictionary<string, string?> Settings { get; init; } = [];
 
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = SceneCatalog.All;
+
+    /// <summary>Takes each step. The benchmark puts its own here, to time and draw whatever a bot plays.</summary>
+    public Action<World> Stepper { get; init; } = world => world.Step();
 }

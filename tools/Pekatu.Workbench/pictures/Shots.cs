@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Pekatu.Desktop;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 
@@ -11,8 +10,7 @@ internal sealed record Shots(string Folder, Profile Profile, int Width, int Heig
     public bool Take(IEnumerable<string> scenes)
     {
         Directory.CreateDirectory(Folder);
-        var walks = scenes.SelectMany(scene =>
-            Tour.All.Where(tour => tour.Scenes.Contains(scene)).DefaultIfEmpty(new Glance()).Select(tour => (Tour: tour, Scene: scene)));
+        var walks = scenes.SelectMany(scene => Tour.Of(scene).Select(tour => (Tour: tour, Scene: scene)));
         var failures = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.ForEach(Partitioner.Create(walks, EnumerablePartitionerOptions.NoBuffering), options, walk =>
@@ -47,21 +45,6 @@ internal sealed record Shots(string Folder, Profile Profile, int Width, int Heig
             renderer.Draw(game.Look());
             renderer.SavePng(file);
             Console.WriteLine(file);
-        }
-    }
-
-    /// <summary>The tour of a scene that has none.</summary>
-    private sealed class Glance : Tour
-    {
-        private const float CurtainSeconds = 2.5f;
-
-        public override IEnumerable<string> Scenes => [];
-
-        public override IEnumerable<string> Walk(Player game, string scene)
-        {
-            // The scenes that start the game move on by themselves.
-            game.Open(scene).Wait(scene switch { SceneCatalog.First => 0, SceneCatalog.StartUp => 1, _ => CurtainSeconds });
-            yield return "";
         }
     }
 }

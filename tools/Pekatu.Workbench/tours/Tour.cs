@@ -8,9 +8,14 @@ public abstract class Tour
 {
     public abstract IEnumerable<string> Scenes { get; }
 
+    /// <summary>Whether the benchmark measures its scenes while this tour plays, rather than during their first tour.</summary>
+    public virtual bool DrivesBench => false;
+
     public static IEnumerable<Tour> All =>
-        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract && !type.IsNestedPrivate)
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
+
+    public static IEnumerable<Tour> Of(string scene) => All.Where(tour => tour.Scenes.Contains(scene)).DefaultIfEmpty(new Glance());
 
     /// <summary>
     /// Gets a run that has a profile and a language but no scene yet, prepares it, opens the scene and plays. It yields

@@ -1,0 +1,153 @@
+using System.Text.Json;
+using Pekatu.Desktop;
+
+namespace Pekatu.Tests.Desktop;
+
+public sealed class FilesTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+    private readonly StringWriter console = new();
+    private readonly DataFolder folder;
+    private readonly LogFile log;
+
+    public FilesTests()
+    {
+        folder = new DataFolder(scratch.Location);
+        log = new LogFile(folder, console);
+    }
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public void ChangesReachTheDiskSoonAndTogetherAndKeepTheirKind()
+    {
+        var file = new PreferencesFile(folder, log);
+        file.Store.SetInt("coins", -7);
+        file.SaveIfDue(TimeSpan.Zero);
+        file.Store.SetString("name", "7 \"ñ\"\n語");
+        file.SaveIfDue(TimeSpan.FromSeconds(1));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(folder["preferences.json"]), TimeSpan.FromMinutes(1)));
+        file.SaveNow();
+
+        Assert.Equal(1, file.Writes);
+        Assert.Equal(file.Store.Snapshot(), new PreferencesFile(folder, log).Store.Snapshot());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"coins\": 2.5}")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("\0\0\0\0")]
+    public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(folder["preferences.json"], damage);
+            var file = new PreferencesFile(folder, log);
+            file.SaveNow();
+            Assert.Equal(1, file.Store.GetInt("coins"));
+            Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{time}.json"]));
+            Assert.Contains("\"coins\": 1", File.ReadAllText(folder["preferences.json"]));
+        }
+    }
+
+    [Fact]
+    public void AWriteThatIsCutShortOrRefusedLeavesTheOldSaveAndIsTriedAgain()
+    {
+        var draft = folder["preferences.json.new"];
+        SaveCoins(1);
+        File.WriteAllText(draft, "{\"coins\": 99");
+        var file = new PreferencesFile(folder, log);
+        Assert.Equal(1, file.Store.GetInt("coins"));
+
+        File.Delete(draft);
+        Directory.CreateDirectory(draft);
+        file.Store.SetInt("coins", 2);
+        file.SaveNow();
+        Assert.Contains("cannot be saved", console.ToString());
+        Assert.Equal(1, new PreferencesFile(folder, log).Store.GetInt("coins"));
+
+        Directory.Delete(draft);
+        file.SaveNow();
+        Assert.Equal(2, new PreferencesFile(folder, log).Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedAndStopsNothing()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var impossible = new DataFolder(folder["file/inside"]);
+        var itsLog = new LogFile(impossible, console);
+        var file = new PreferencesFile(impossible, itsLog);
+        var credentials = new Credentials(() => new EncryptedFile(impossible), itsLog);
+        file.Store.SetInt("coins", 1);
+        file.SaveNow();
+        credentials.Write("passkey", "acorn-secret");
+
+        Assert.NotNull(Settings.Of(impossible)["Account:Host"]);
+        Assert.Equal("acorn-secret", credentials.Read("passkey"));
+        Assert.Contains("cannot be saved", console.ToString());
+        Assert.DoesNotContain("acorn-secret", console.ToString());
+    }
+
+    [Fact]
+    public void CredentialsAreUnreadableOnDiskAndAForgedFileReadsAsEmpty()
+    {
+        Credentials Open() => new(() => new EncryptedFile(folder), log);
+        Open().Write("passkey", "acorn-secret");
+        Open().Write("mail", "tod@example.com");
+        Open().Write("mail", "");
+
+        Assert.Equal(("acorn-secret", ""), (Open().Read("passkey"), Open().Read("mail")));
+        foreach (var file in Directory.GetFiles(folder.Location, "credentials*"))
+        {
+            Assert.DoesNotContain("acorn", File.ReadAllText(file));
+            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+
+        File.AppendAllText(folder["credentials"], "x");
+        Assert.Equal("", Open().Read("passkey"));
+    }
+
+    [Fact]
+    public void APlayersSettingsOverrideOnlyWhatTheyName()
+    {
+        File.WriteAllText(folder["settings.json"], """{ "Account": { "Host": "http://elsewhere" } }""");
+        var settings = Settings.Of(folder);
+        Assert.Equal("http://elsewhere", settings["Account:Host"]);
+        Assert.NotNull(settings["Account:Salt"]);
+    }
+
+    [Fact]
+    public void TheLogAndTheAnalyticsStayBounded()
+    {
+        var filler = new string('x', 10_000);
+        using (var analytics = new AnalyticsFile(folder, log))
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                log.Write(LogLevel.Info, filler);
+                analytics.Record("won", new Dictionary<string, object> { ["turn"] = i, ["filler"] = filler });
+            }
+        }
+
+        Assert.InRange(new DirectoryInfo(folder.Location).GetFiles().Sum(file => file.Length), 1_000_000, 2_200_000);
+        using var last = JsonDocument.Parse(File.ReadLines(folder["analytics.jsonl"]).Last());
+        Assert.Equal(299, last.RootElement.GetProperty("parameters").GetProperty("turn").GetInt32());
+    }
+
+    private void SaveCoins(int coins)
+    {
+        var file = new PreferencesFile(folder, log);
+        file.Store.SetInt("coins", coins);
+        file.SaveNow();
+    }
+}
