@@ -25,7 +25,7 @@ public sealed class BootTests
     public void MusicFollowsTheSceneWithoutRestartingAndObeysTheSwitch()
     {
         string[] route = ["nave", "stagereto", "Calcula_sumas", "Calcula_restas", "stag"];
-        SceneDefinition[] scenes = [.. route.Select(name => new SceneDefinition(name, () => new Node("sound").With(new AudioController())))];
+        var scenes = route.Select(name => new SceneDefinition(name, () => new Node("sound").With(new AudioController())));
         using var game = new Player(new() { Scenes = [.. scenes, .. SceneCatalog.All] });
 
         var heard = route.Select(scene => game.Open(scene).Machine.Music.Single()).ToArray();

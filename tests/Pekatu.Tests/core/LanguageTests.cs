@@ -63,7 +63,8 @@ public sealed class LanguageTests
         LocalizationManager.Save(table + ".xml");
 
         Assert.Equal("\"Di \"\"sí\"\"\",\"Yes, do\"" + new string(',', 15), File.ReadAllLines(table + ".csv")[1]);
-        Assert.Equal(["Di \"sí\"", "Yes, do"], XDocument.Load(table + ".xml").Elements("Cadenas").Elements().Attributes().Select(text => text.Value));
+        var saved = XDocument.Load(table + ".xml").Elements("Cadenas").Elements("Cadena");
+        Assert.Equal(["Di \"sí\"", "Yes, do"], saved.Attributes().Select(text => text.Value));
         folder.Delete(recursive: true);
     }
 }

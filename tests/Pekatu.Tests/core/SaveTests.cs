@@ -198,7 +198,8 @@ public sealed class SaveTests
     public void ActionLevelsHoldTheShipPartsAndTheRestCoverEveryOperation()
     {
         using var game = new Player();
-        Assert.Equal([.. LevelsWithShipParts, "7_1", "7_3", "7_6"], Levels.All.Where(level => level.Arcade).Select(level => level.LevelName));
+        var action = Levels.All.Where(level => level.Arcade).Select(level => level.LevelName);
+        Assert.Equal([.. LevelsWithShipParts, "7_1", "7_3", "7_6"], action);
         Assert.Equal(Enumerable.Range(1, 42), Levels.All.Select(level => level.LevelOrderNumber));
 
         var played = new HashSet<OperationType>();

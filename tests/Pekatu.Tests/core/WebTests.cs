@@ -40,7 +40,7 @@ public sealed class WebTests
         using var game = new Player(new() { Web = web });
         var outcomes = new List<string>();
         new Node("caller").Add(new Timescale())
-            .StartRoutine(OVWebRequests.C_Post(url, [new("mail", "a@example.com")], outcomes.Add, (code, _) => outcomes.Add($"error {code}")));
+            .StartRoutine(OVWebRequests.C_Post(url, [new("app", "1")], outcomes.Add, (code, _) => outcomes.Add($"error {code}")));
 
         game.Step(5);
         web.Reply.SetResult(new(status, "body"));

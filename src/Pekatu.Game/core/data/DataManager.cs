@@ -54,7 +54,8 @@ public static partial class DataManager
     private static string Key(int player, string name, string? ending = null) => Key(new(SlotOf(player), name, ending, null, null));
 
     /// <summary>Such as "P1_CollectibleUnlocked7" or "P2_Stars3_4".</summary>
-    private static string Key(int player, string name, int first, int? second = null) => Key(new(SlotOf(player), name, null, first, second));
+    private static string Key(int player, string name, int first, int? second = null) =>
+        Key(new(SlotOf(player), name, null, first, second));
 
     private static string Key(PlayerKey key) => KeyTexts.Value.TryGetValue(key, out var text) ? text : KeyTexts.Value[key] = key.Text;
 

@@ -73,7 +73,8 @@ public static class LocalizationManager
     /// <summary>For translators: writes the table as XML.</summary>
     public static void Save(string path)
     {
-        var rows = localizationStrings.Select(row => new XElement(RowElement, row.localized.Select(text => new XAttribute(text.Key, text.Value))));
+        var rows = localizationStrings
+            .Select(row => new XElement(RowElement, row.localized.Select(text => new XAttribute(text.Key, text.Value))));
         new XDocument(new XElement("Cadenas", rows)).Save(path);
     }
 
@@ -102,8 +103,9 @@ public static class LocalizationManager
         }
     }
 
-    private static LocalizationString ReadRow(XElement row) =>
-        new(row.Attributes().Where(text => AllLanguages.Contains(text.Name.LocalName)).ToDictionary(text => text.Name.LocalName, text => text.Value));
+    private static LocalizationString ReadRow(XElement row) => new(row.Attributes()
+        .Where(text => AllLanguages.Contains(text.Name.LocalName))
+        .ToDictionary(text => text.Name.LocalName, text => text.Value));
 
     private sealed class StringTable(LocalizationString[] rows)
     {

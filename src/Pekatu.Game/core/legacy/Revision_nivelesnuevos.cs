@@ -6,7 +6,10 @@ public sealed class Revision_nivelesnuevos : Component
     private static readonly string[] Players = ["one_", "two_"];
 
     private static readonly string[] Keys =
-        [.. Pencils(3, levels: 12), "nivelcuenta", "nivelsumacuenta", .. Pencils(7, levels: 6), .. Pencils(8, levels: 6), .. Pencils(9, levels: 6)];
+    [
+        .. Pencils(3, levels: 12), "nivelcuenta", "nivelsumacuenta",
+        .. Pencils(7, levels: 6), .. Pencils(8, levels: 6), .. Pencils(9, levels: 6),
+    ];
 
     protected override void OnStart()
     {
@@ -14,5 +17,6 @@ public sealed class Revision_nivelesnuevos : Component
             if (!Preferences.Has(key)) Preferences.SetInt(key, 0);
     }
 
-    private static IEnumerable<string> Pencils(int world, int levels) => Enumerable.Range(1, levels).Select(level => $"estrellas{world}_{level}");
+    private static IEnumerable<string> Pencils(int world, int levels) =>
+        Enumerable.Range(1, levels).Select(level => $"estrellas{world}_{level}");
 }

@@ -50,10 +50,12 @@ public static class OVWebRequests
     }
 
     private static IEnumerator<Wait> Send(
-        string url, IReadOnlyList<KeyValuePair<string, string>>? form, ProcessSuccessCallback? success, ProcessErrorCallback? error, int timeOut)
+        string url, IReadOnlyList<KeyValuePair<string, string>>? form,
+        ProcessSuccessCallback? success, ProcessErrorCallback? error, int timeOut)
     {
+        var limit = timeOut > 0 ? TimeSpan.FromSeconds(timeOut) : DefaultTimeout;
         if (Uri.TryCreate(url, UriKind.Absolute, out var address))
-            yield return Wait.For(C_ProcessRequest(new(address, form, timeOut > 0 ? TimeSpan.FromSeconds(timeOut) : DefaultTimeout), success, error));
+            yield return Wait.For(C_ProcessRequest(new(address, form, limit), success, error));
         else error?.Invoke(0, "Not a web address");
     }
 

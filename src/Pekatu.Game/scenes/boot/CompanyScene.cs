@@ -50,8 +50,8 @@ internal static class CompanyScene
     private static void AddMusic()
     {
         var music = new Node("MusicManager");
-        music.Add(new MusicManager { MenuMusic = Track("music-menu"), MathMusic = Track("music-maths"), GameMusic = Track("music-action") });
+        music.Add(new MusicManager { MenuMusic = Track("menu"), MathMusic = Track("maths"), GameMusic = Track("action") });
 
-        AudioSource Track(string sound) => music.Child(sound).Add(new AudioSource(sound) { Loop = true });
+        AudioSource Track(string name) => music.Child($"music-{name}").Add(new AudioSource($"music-{name}") { Loop = true });
     }
 }
