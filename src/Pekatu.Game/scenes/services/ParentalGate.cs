@@ -33,13 +33,15 @@ internal static class ParentalGate
     }
 
     private static Label Word(Node canvas, int index) =>
-        canvas.Caption($"gate-word-{index + 1}", "cero", size: 52, 236, 84, kind: LabelKind.RichText).At((index - 1) * 244, 65).Get<Label>();
+        canvas.Caption($"gate-word-{index + 1}", "cero", size: 52, 236, 84, kind: LabelKind.RichText)
+            .At((index - 1) * 244, 65).Get<Label>();
 
     /// <summary>Two rows, from 1 to 9 and then 0.</summary>
     private static void AddKey(Node canvas, ParentalControlManager gate, int place)
     {
         var (digit, row, column) = ((place + 1) % 10, place / KeysPerRow, place % KeysPerRow);
-        var key = Buttons.Key(canvas, $"gate-key-{digit}", "sky", 140, 108, icon: $"digits/{digit}").At((column - 2) * 156, -84 - row * 122);
+        var key = Buttons.Key(canvas, $"gate-key-{digit}", "sky", 140, 108, icon: $"digits/{digit}")
+            .At((column - 2) * 156, -84 - row * 122);
         key.With(new Button(key.Add(new ParentalControlButton { parentalControl = gate, number = digit }).B_NumberButton));
     }
 

@@ -1,6 +1,6 @@
 namespace Pekatu.Game.Scenes;
 
-/// <summary>A wordless comic that covers the screen, inactive at first. Its frames spring up one after another; measures are pixels.</summary>
+/// <summary>A wordless full-screen comic, inactive at first, whose frames spring up in turn. Measures are pixels.</summary>
 internal sealed class ComicPage
 {
     private const float SecondsPerFrame = 1.6f;
