@@ -1,0 +1,27 @@
+namespace Pekatu.Game.Exercises;
+
+/// <summary>A hand that glides along all the answer buttons when a child hesitates before the exercise's first press.</summary>
+public sealed class AnswerHint : Component
+{
+    private const float Patience = 4;
+    private const float GlidesPerSecond = 0.3f;
+
+    private float askedAt;
+
+    public required ExerciseGui State { get; init; }
+
+    public required Picture Hand { get; init; }
+
+    protected override void OnEnable() => askedAt = Time.Now;
+
+    protected override void OnGui()
+    {
+        var seconds = Time.Now - askedAt - Patience;
+        if (seconds < 0 || State.botonpulsado > 0) return;
+        var buttons = Get<Scrip_GUI_OperayResul>().Span;
+        var size = Hand.Size * (Screen.Height / 8f / Hand.Size.Y);
+        var share = (1 - MathF.Cos(seconds * GlidesPerSecond * MathF.Tau)) / 2;
+        var x = Maths.Lerp(buttons.X + size.X / 2, buttons.Right - size.X * 1.5f, share);
+        Gui.Picture(new(x, buttons.Y + buttons.Height * 0.68f, size.X, size.Y), Hand);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pekatu.Game.Exercises;
+
+/// <summary>Keeps its object's distance to another, but glides when that one jumps.</summary>
+public sealed class Follower : Component
+{
+    private const float Damping = 9;
+
+    public required Node Leader { get; init; }
+
+    private Vector3 offset;
+
+    protected override void OnStart() => offset = Position - Leader.Position;
+
+    protected override void OnUpdate() => Position = Maths.Lerp(Position, Leader.Position + offset, Time.Delta * Damping);
+}
