@@ -19,6 +19,15 @@ public static class SceneCatalog
         new("menu", WorldMenuScene.Build),
 
         // Multiple-choice exercises
+        new("Calcula_identifica", RaceScene.Build),
+        new("Calcula_sumas", () => AdditionScene.Build(challenge: false)),
+        new("Calcula_series", SeriesScene.Build),
+        new("Calcula_restas", () => SubtractionScene.Build(challenge: false)),
+        new("Calcula_multi", MultiplicationScene.Build),
+        new("Calcula_divi", () => DivisionScene.Build(challenge: false)),
+        new("Calcula_sumas_reto", () => AdditionScene.Build(challenge: true)),
+        new("Calcula_restas_reto", () => SubtractionScene.Build(challenge: true)),
+        new("Calcula_divi_reto", () => DivisionScene.Build(challenge: true)),
 
         // Coin exercises and the maths zone
         new("Calcula_contar", CountingScene.Build),

@@ -8,7 +8,7 @@ public sealed class AnswerHint : Component
 
     private float askedAt;
 
-    public required ExerciseGui State { get; init; }
+    public required Node iagame { get; init; }
 
     public required Picture Hand { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class AnswerHint : Component
     protected override void OnGui()
     {
         var seconds = Time.Now - askedAt - Patience;
-        if (seconds < 0 || State.botonpulsado > 0) return;
+        if (seconds < 0 || iagame.Get<ExerciseGui>().botonpulsado > 0) return;
         var buttons = Get<Scrip_GUI_OperayResul>().Span;
         var size = Hand.Size * (Screen.Height / 8f / Hand.Size.Y);
         var share = (1 - MathF.Cos(seconds * GlidesPerSecond * MathF.Tau)) / 2;

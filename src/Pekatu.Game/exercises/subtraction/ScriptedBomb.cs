@@ -37,7 +37,11 @@ public sealed class Bomba_resta : ScriptedBomb
 {
     public required ParticleEmitter onemuerte { get; init; }
 
-    protected override void OnArrival() => onemuerte.Play();
+    protected override void OnArrival()
+    {
+        onemuerte.Play();
+        onemuerte.Node.TryGet<AudioSource>()?.Play();
+    }
 }
 
 /// <summary>The same throw without the burst, for a shooting range.</summary>

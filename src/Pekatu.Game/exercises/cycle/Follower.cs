@@ -3,7 +3,7 @@ namespace Pekatu.Game.Exercises;
 /// <summary>Keeps its object's distance to another, but glides when that one jumps.</summary>
 public sealed class Follower : Component
 {
-    private const float Damping = 9;
+    public float Damping { get; init; } = 9;
 
     public required Node Leader { get; init; }
 

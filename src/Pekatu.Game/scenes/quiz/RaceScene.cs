@@ -1,0 +1,104 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Exercises;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>Naming quantities in the land of sweets: Tod, on Five, races One to the finish.</summary>
+public static class RaceScene
+{
+    private const int Candy = 5;
+    private const int RunsToWin = 4;
+    private const int RunsToLose = 3;
+    private const float TrackTop = 424;
+    private const float FinishLine = 1100;
+
+    /// <summary>Where a racer stands after his last run.</summary>
+    private const float RunOut = 1205;
+
+    public static void Build()
+    {
+        var set = new Set(SpriteRenderer.WorldPixelsPerUnit, world: Vector2.Zero, pixel: new(FinishLine, TrackTop));
+        var quiz = new QuizKit(DataManager.OperationType.Identify);
+        Backdrops.Landscape(Candy, TrackTop, props: false);
+        set.Scenery("quiz/track", 0, TrackTop, Set.Depth + 3);
+
+        var checker = new Chequeo_identifica();
+        var controller = new IaIdentifica
+        {
+            Ending = quiz.Ending,
+            Estrellas_acierto = QuizHud.Stars(new(380, 150), new(900, 150)),
+            Tod = Racer(set, Cast.Tod(set.Root, set.Units(205), "paradofive", onFeet: true), start: 95, lane: 88, Set.Depth)
+                .With(new comenzarAnimeinicio_todidentifica())
+                .With(new animation_Todidentifica { Enabled = false, velocidadBomba = Speed(set, start: 95, RunsToWin) }),
+            One = Racer(set, Cast.One(set.Root, set.Units(175), "good", onFeet: true), start: 220, lane: 36, Set.Depth + 1)
+                .With(new comenzarAnimeinicio_one())
+                .With(new animation_oneidentifica { Enabled = false, velocidadBomba = Speed(set, start: 220, RunsToLose) }),
+        };
+        quiz.IaGame.Inactive().With(
+            new Identifica_nivel(),
+            controller,
+            checker,
+            new Ongui_identifica(quiz.Panels(Board(checker))),
+            new IaTime_identifica(QuizHud.Countdown(quiz.Hud)),
+            Balloons(set, quiz.IaGame));
+        Finish(set, controller);
+        OpeningSign(quiz);
+    }
+
+    private static float Speed(Set set, float start, int runs) => set.Units(RunOut - start) / (runs * IaIdentifica.RunTime);
+
+    private static Node Racer(Set set, Node actor, float start, float lane, float depth) =>
+        actor.At(set.Spot(start, TrackTop + lane, depth)).With(new BoxCollider { Upright = true });
+
+    private static void Finish(Set set, IaIdentifica controller)
+    {
+        set.Root.Sprite("arch", "items/finish", set.Units(330)).At(set.Spot(FinishLine, TrackTop - 150, Set.Depth + 2));
+        set.Root.Child("finish-line").At(set.Spot(FinishLine, TrackTop))
+            .With(new BoxCollider { Size = new(1, 20, 10), IsTrigger = true }, new final_carrera { iaidentifica = controller });
+    }
+
+    /// <summary>The race takes no lives, so their marks are balloons at the start, not hearts.</summary>
+    private static LifeMarks Balloons(Set set, Node iagame)
+    {
+        Color[] colours = [Palette.Coral, Palette.Sun, Palette.Sky];
+        return new([.. colours.Select((colour, i) => new LifeMark(
+            iagame.Sprite($"life{i + 1}", "quiz/balloon").At(set.Spot(1222 + i * 18 - i % 2 * 50, TrackTop - 90 - i % 2 * 22, Set.Depth + 4))
+                .Tinted(colour).With(new Bob { Height = 0.15f, Period = 2 + i * 0.4f })))]);
+    }
+
+    /// <summary>The two groups share one tray, since they are counted together.</summary>
+    private static Node Board(Checker checker)
+    {
+        var display = Canvas.Create("GUI_soloopera", Layers.Hud).Inactive();
+        var board = display.Panel("board", "panels/cream", width: 620, height: 280).At(Set.OnCanvas(620, 158));
+        board.Sprite("how-many", "digits/question", height: 110).At(300, 82).Angle = -12;
+        Material[] quantities = [.. QuizStyles.Numbered("quantities/", 8).Select(picture => new Material(picture))];
+        return display.With(new GroupsDisplay
+        {
+            Checker = checker,
+            Dibujacantidad1 = Group("Dibujacantidad1", -135).Add(new Script_dibujalaoperacion { Quantities = quantities }),
+            Dibujacantidad2 = Group("Dibujacantidad2", 125).Add(new Script_dibujalaoperacion2 { Quantities = quantities }),
+        });
+
+        Node Group(string name, float x) => board.Sprite(name, "quantities/1", height: 215).At(x, 5);
+    }
+
+    /// <summary>The race in pictures: a right answer moves Tod on, a wrong one his rival.</summary>
+    private static void OpeningSign(QuizKit quiz)
+    {
+        const float Drop = 320;
+        var sign = quiz.Hud.Panel("Stage_identifica", "panels/violet", width: 620, height: 280).At(Set.OnCanvas(620, 158 - Drop));
+        Rule("ui/tick", Cast.Tod(sign, height: 130, "runfive", name: "rider"), y: 64);
+        Rule("ui/cross", Cast.One(sign, height: 125, "walk", name: "rival"), y: -52);
+        sign.Sprite("goal", "items/finish", height: 210).At(205, 6);
+        sign.With(new Stage_identifica { subiday = Drop, IaGame = quiz.IaGame });
+
+        void Rule(string mark, Node racer, float y)
+        {
+            sign.Sprite("mark", mark, height: 88).At(-215, y);
+            racer.At(-75, y + 2);
+            sign.Sprite("arrow", "ui/arrow-up", height: 80).At(60, y).Angle = -90;
+        }
+    }
+}
