@@ -174,6 +174,18 @@ public class CoinExerciseTests
         Assert.True(Throbs(game.Wait(1.5f), "bt_quitar"));
     }
 
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void AnOpenTurnAllocatesNextToNothing(string scene)
+    {
+        const int Steps = 600;
+        using var game = Run();
+        new CoinBot(game.Open(scene)).AnswerRight().Fill();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Steps);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Steps, 0, 100);
+    }
+
     [Fact]
     public void TheCageComesBackDownHoweverQuickTheHits()
     {

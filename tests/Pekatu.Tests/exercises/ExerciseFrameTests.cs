@@ -52,6 +52,42 @@ public class ExerciseFrameTests
         }
     }
 
+    [Fact]
+    public void AReplayedExerciseWaitsUnderTheAdvert()
+    {
+        using var game = Run();
+        GameManager.InMathZone = true;
+        var bot = new CoinBot(game.Open(Counting));
+        for (var round = 0; round < 4 && !game.Sees("advert-interstitial"); round++)
+        {
+            bot.Win();
+            game.Tap("replay").Wait(1);
+        }
+
+        Assert.False(game.Wait(10).Sees("moneda"));
+        game.Tap("advert-close");
+        bot.AnswerRight();
+    }
+
+    [Fact]
+    public void TheCountersShowWhatTheyAreTold()
+    {
+        using var game = Bare("counters", () =>
+        {
+            var hud = Canvas.Create("hud", Layers.Hud);
+            ExerciseCounters.ChallengeLevel(hud).Node.At(-200, 0);
+            ExerciseCounters.ChallengeHits(hud);
+        });
+        for (var hit = 1; hit <= 12; hit++)
+        {
+            Scene.Find<Script_numero_aciertos>()!.AumentarAcierto();
+            if (hit % 2 == 0) Scene.Find<Script_nivel_reto>()!.AumentarNivel();
+        }
+
+        var digits = game.Step().Seen().Where(item => item.Picture?.Name.StartsWith("digits/") == true);
+        Assert.Equal("712", string.Concat(digits.OrderBy(item => item.Corners.Bounds.X).Select(item => item.Picture!.Name[^1])));
+    }
+
     [Theory]
     [InlineData("Calcula_sumas_reto", 1)]
     [InlineData("Calcula_restas_reto", 2)]

@@ -66,7 +66,8 @@ public class MathsZoneTests
         for (var seed = 0; seed < 10; seed++)
         {
             using var game = Run(seed);
-            var onTop = Entries(game).Tap("random").Wait(7).Seen().Where(item => item.Source?.Name == "tile").MinBy(item => item.Corners.Bounds.Y);
+            var onTop = Entries(game).Tap("random").Wait(7).Seen()
+                .Where(item => item.Source?.Name == "tile").MinBy(item => item.Corners.Bounds.Y);
             var shown = Operations.All.Single(operation => Operations.Icon(operation) == onTop.Picture!.Name);
             opened.Add(game.WaitForScene("Calcula_" + GetOperationScene(shown), atMostSeconds: 1.1f).SceneName);
         }

@@ -3,8 +3,6 @@ namespace Pekatu.Workbench;
 /// <summary>Plays the two coin exercises as a child does: it reads the sign and the chest, drags coins and presses the padlock.</summary>
 public sealed class CoinBot(Player game)
 {
-    private const string DigitFolder = "digits/";
-
     /// <summary>The number that the sign asks for: what it shows, or the sum of what it shows. None while it is blank.</summary>
     public int? Asked => DigitsOn("monedas_indicador") is { Length: > 0 } digits
         ? PicturesOn("monedas_indicador").Contains("digits/plus") ? digits.Sum() : Number(digits)
@@ -78,6 +76,8 @@ public sealed class CoinBot(Player game)
 
     private static int Number(int[] digits) => digits.Aggregate(0, (number, digit) => number * 10 + digit);
 
+    private static bool IsDigit(string picture) => picture.StartsWith("digits/") && char.IsDigit(picture[^1]);
+
     private static bool IsUnder(Node? node, string name) => node is not null && (node.Name == name || IsUnder(node.Parent, name));
 
     /// <summary>From left to right.</summary>
@@ -86,5 +86,5 @@ public sealed class CoinBot(Player game)
             .OrderBy(item => item.Corners.Bounds.X).Select(item => item.Picture!.Name);
 
     private int[] DigitsOn(string name) =>
-        [.. PicturesOn(name).Where(picture => picture.StartsWith(DigitFolder) && char.IsDigit(picture[^1])).Select(picture => picture[^1] - '0')];
+        [.. PicturesOn(name).Where(IsDigit).Select(picture => picture[^1] - '0')];
 }

@@ -42,7 +42,8 @@ public static class CountingScene
 
         var coins = sign.Child("coins").At(-90, 0);
         Node[] icons = [.. Enumerable.Range(0, 9).Select(index =>
-            coins.Sprite($"llave{index + 1}", TreasureStage.CoinPicture, height: 76).At(index % PerRow * Pitch, index / PerRow * -Pitch).Inactive())];
+            coins.Sprite($"llave{index + 1}", TreasureStage.CoinPicture, height: 76).Inactive()
+                .At(index % PerRow * Pitch, index / PerRow * -Pitch))];
         coins.With(new CentredRows { SecondRow = icons[PerRow] });
         return sign.Add(new Script_monedasaColocar { Unidades_unidades = units, Decenas_decenas = tens, llave = icons });
     }

@@ -31,8 +31,10 @@ internal sealed class TreasureStage
         Sign = bubble.Child("monedas_indicador").At(0, 16);
         Cast.TodPose(null, height: 5, clip: null, onFeet: true).At(-7.6f, Ground).With(new Onlooker());
 
-        Lid = Cast.Actor(null, "tapa", "coins/lid", height: 320 / PixelsPerUnit).At(Rim + Vector3.UnitY * 140 / PixelsPerUnit).Add(new Animar_tapa());
-        Ejected = Props.Sprite("llave_expulsada", CoinPicture, CoinSize * 0.8f).At(Rim).Inactive().With(new Body { Gravity = 15 }, new EjectedCoin());
+        Lid = Cast.Actor(null, "tapa", "coins/lid", height: 320 / PixelsPerUnit).At(Rim + Vector3.UnitY * 140 / PixelsPerUnit)
+            .Add(new Animar_tapa());
+        Ejected = Props.Sprite("llave_expulsada", CoinPicture, CoinSize * 0.8f).At(Rim).Inactive()
+            .With(new Body { Gravity = 15 }, new EjectedCoin());
         var chest = Props.Sprite("cofre", "coins/chest", height: 160 / PixelsPerUnit).At(Rim - Vector3.UnitY * 74 / PixelsPerUnit);
         Counter = Digits.Row(chest, "monedas_cofre", height: 1.15f, CounterUnits, CounterTens).At(0, -8 / PixelsPerUnit);
         (Bars, Captive) = Cage.Build(null, CageFeet);
@@ -134,7 +136,8 @@ internal sealed class TreasureStage
     private static Renderer Arrow(Node hints, int side, int above)
     {
         var offset = new Vector3(side * 1.85f, above * 0.72f, 0);
-        var arrow = hints.Sprite("flecha", "ui/arrow-up", height: 1.05f).At(PadlockPlace + offset).With(new Bob { Height = 0.08f, Period = 0.7f });
+        var arrow = hints.Sprite("flecha", "ui/arrow-up", height: 1.05f).At(PadlockPlace + offset)
+            .With(new Bob { Height = 0.08f, Period = 0.7f });
         arrow.Angle = float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)) + 90;
         arrow.Get<Renderer>().Enabled = false;
         return arrow.Get<Renderer>();

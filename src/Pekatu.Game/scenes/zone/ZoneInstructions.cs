@@ -34,7 +34,8 @@ internal static class ZoneInstructions
             clic2 = Ripple(help),
             clic = Cued(Hand(help)),
             resultado_bienhecho = Cued(WellDone(help)),
-            Btn_Repetir = Cued(Buttons.Round(help, "Btn_Repetir", "retry", height: 100).At(430, 130).With(new btn_repetirayuda { Ayuda = help })),
+            Btn_Repetir = Cued(Buttons.Round(help, "Btn_Repetir", "retry", height: 100).At(430, 130)
+                .With(new btn_repetirayuda { Ayuda = help })),
         });
     }
 
