@@ -13,7 +13,11 @@ public sealed class Animar_tapa : Component
 
     public STATEONE state { get; private set; }
 
-    public void ToOpen() => Turn(STATEONE.OPEN, "abrirtapa");
+    public void ToOpen()
+    {
+        if (state == STATEONE.CLOSE) Get<AudioSource>().Play();
+        Turn(STATEONE.OPEN, "abrirtapa");
+    }
 
     public void ToClose() => Turn(STATEONE.CLOSE, "cerrartapa");
 

@@ -70,7 +70,7 @@ public static class ExerciseFrame
         card.Sprite("rays", "ui/rays", height: 240).At(0, 62).Tinted(Palette.Sun).With(new animation_halo { speedRotate = 30 });
         var picture = card.Sprite("collectible", prizes[0].collectibleSprite.Name, height: 180).At(0, 64).With(new Bob { Height = 5 });
         var title = card.Caption("title", prizes[0].collectibleTitulo, size: 28, TextWidth, height: 68, wraps: true).At(0, -66);
-        var hint = card.Caption("howtoget", prizes[0].howtoGet, size: 21, TextWidth, height: 48, wraps: true).At(0, -124);
+        var hint = card.Caption("howtoget", prizes[0].howtoGet, size: 21, TextWidth, height: 36).At(0, -124);
         hint.Tinted(Palette.Violet);
         card.Sprite("album", "buttons/album", height: 72).At(118, 160);
         PanelParts.PopIn(card, delay: 0.4f);

@@ -32,7 +32,7 @@ internal sealed class TreasureStage
         Cast.TodPose(null, height: 5, clip: null, onFeet: true).At(-7.6f, Ground).With(new Onlooker());
 
         Lid = Cast.Actor(null, "tapa", "coins/lid", height: 320 / PixelsPerUnit).At(Rim + Vector3.UnitY * 140 / PixelsPerUnit)
-            .Add(new Animar_tapa());
+            .With(new AudioSource("chest") { Volume = 0.6f }).Add(new Animar_tapa());
         Ejected = Props.Sprite("llave_expulsada", CoinPicture, CoinSize * 0.8f).At(Rim).Inactive()
             .With(new Body { Gravity = 15 }, new EjectedCoin());
         var chest = Props.Sprite("cofre", "coins/chest", height: 160 / PixelsPerUnit).At(Rim - Vector3.UnitY * 74 / PixelsPerUnit);
