@@ -119,7 +119,7 @@ public class CoinExerciseTests
     {
         using var game = Run();
         var bot = new CoinBot(game.Open(scene)).AnswerRight();
-        while (!bot.SeesCoin) bot.Check().RemoveCoin();
+        for (var presses = 0; presses < 100 && !bot.SeesCoin; presses++) bot.Check().RemoveCoin();
 
         Assert.Equal((0, 1), (bot.InChest, bot.Hits));
         Assert.Equal(2, bot.AnswerRight().Hits);
