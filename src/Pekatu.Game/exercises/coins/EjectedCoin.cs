@@ -5,7 +5,7 @@ public sealed class EjectedCoin : Component
 {
     private const float FadeTime = 0.9f;
 
-    private static readonly Vector3 Throw = new(-2.5f, 9, 0);
+    private static readonly Vector3 Throw = new(-3.5f, 8, 0);
 
     private Vector3 origin;
     private float thrownAt;
