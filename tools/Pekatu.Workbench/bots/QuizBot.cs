@@ -22,6 +22,8 @@ public sealed class QuizBot(Player game)
 
     public Player Game => game;
 
+    public bool IsAsking => game.Sees(Buttons);
+
     public bool HasWon => game.Sees("FeedbackWin");
 
     public bool HasLost => game.Sees("FeedbackLose");
@@ -30,7 +32,10 @@ public sealed class QuizBot(Player game)
 
     /// <summary>The buttons that can be pressed now, from left to right.</summary>
     public Choice[] Choices =>
-        [.. Drawn(Buttons).Where(item => NumberOn(item) is not null).Select(item => new Choice(NumberOn(item)!.Value, item.Corners.Bounds.Centre))];
+    [
+        .. Drawn(Buttons).Where(item => NumberOn(item) is not null)
+            .Select(item => new Choice(NumberOn(item)!.Value, item.Corners.Bounds.Centre)),
+    ];
 
     /// <summary>The question on screen, worked out from its text or its pictures.</summary>
     public int Solution
@@ -49,7 +54,7 @@ public sealed class QuizBot(Player game)
         }
     }
 
-    /// <summary>Where the creature to throw at is, once enough of its mark shows above the shelf.</summary>
+    /// <summary>Where the creature to throw at is: it carries a mark.</summary>
     public Vector2 Grumpy => game.Locate("mark");
 
     /// <summary>Waits for the buttons or for the result panel; true if there is a question to answer.</summary>
@@ -58,7 +63,7 @@ public sealed class QuizBot(Player game)
         const int Patience = 40 * World.StepsPerSecond;
         for (var waited = 0; waited < Patience; waited += Glance)
         {
-            if (game.Sees(Buttons)) return true;
+            if (IsAsking) return true;
             if (HasWon || HasLost) return false;
             game.Step(Glance);
         }
@@ -96,7 +101,7 @@ public sealed class QuizBot(Player game)
     public QuizBot LetTimeRunOut()
     {
         ExpectQuestion();
-        while (game.Sees(Buttons)) game.Step(Glance);
+        while (IsAsking) game.Step(Glance);
         return this;
     }
 
@@ -146,8 +151,8 @@ public sealed class QuizBot(Player game)
         ExpectQuestion();
         var (solution, choices) = (Solution, Choices);
         if (choices.Count(choice => choice.Number == solution) != 1)
-            throw new InvalidOperationException($"{solution} is not on exactly one of {string.Join(", ", choices.Select(each => each.Number))}.");
-        game.Tap(choices.First(choice => choice.Number == solution == right).Place).Step();
+            throw new InvalidOperationException($"{solution} is not on exactly one of {string.Join(", ", choices)}.");
+        game.Tap(choices.First(choice => (choice.Number == solution) == right).Place).Step();
         return this;
     }
 

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Exercises;
 
 namespace Pekatu.Workbench;
 
@@ -38,6 +39,15 @@ public sealed class QuizTour : Tour
         bot.AnswerWrong();
         game.Wait(0.4f);
         yield return "wrong";
+        var controller = Scene.Find<QuizController>()!;
+        while (!controller.terminado)
+        {
+            bot.AnswerRight();
+            game.WaitUntil(() => controller.terminado || bot.IsAsking);
+        }
+
+        game.Wait(scene.Contains("restas") ? 3.6f : 1);
+        yield return "finale";
         bot.Win();
         yield return "won";
 

@@ -37,6 +37,7 @@ public static class MultiplicationScene
         var quiz = new QuizKit(DataManager.OperationType.Multiply);
         Backdrops.Landscape(Desert, Ground);
         Booth(set);
+        quiz.Supporter(set, height: 200, x: 790, Ground);
 
         var finger = Finger(set);
         var bomb = Bomb(set, finger);
@@ -66,6 +67,11 @@ public static class MultiplicationScene
         set.Scenery("quiz/booth-back", BoothLeft, 80, UpperRow + 1);
         set.Scenery("quiz/booth-shelf", BoothLeft, UpperShelf - 3, Disparo_bomba.TargetDepth);
         set.Scenery("quiz/booth-front", BoothLeft, Counter - 425, LowerRow - 1).Pressable();
+        foreach (var (x, y, period) in new[] { (-170, 160, 1.7f), (0, 135, 2.3f), (170, 160, 2), (-70, 318, 2.6f), (70, 318, 1.9f) })
+        {
+            var curtain = y < UpperShelf ? UpperRow + 0.9f : Disparo_bomba.TargetDepth - 0.1f;
+            set.Root.Sprite("star", "ui/star", set.Units(48)).At(set.Spot(BoothMiddle + x, y, curtain)).With(new Twinkle { Period = period });
+        }
     }
 
     private static anima_multi Range(Set set, Node iagame, Disparo_bomba bomb, Node finger)
@@ -106,7 +112,7 @@ public static class MultiplicationScene
     private static Node Finger(Set set)
     {
         var place = Places[anima_multi.LessonPlace - 1];
-        var finger = set.Root.Child("dedo").At(set.Spot(place.X, place.Y - 40)).Ordered(3).Inactive();
+        var finger = set.Root.Child("dedo").At(set.Spot(place.X, place.Y - 22)).Ordered(3).Inactive();
         finger.Child("ripple").Scaled(0.1f).Plane("ring", "ui/ripple", PlaneRenderer.Side).With(new dedo_animetouch { speed2 = 5 });
         finger.Sprite("hand", "ui/hand", set.Units(130)).At(0, -set.Units(65)).With(new Bob { Height = 0.3f, Period = 0.2f });
         return finger;

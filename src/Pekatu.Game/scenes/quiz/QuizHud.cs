@@ -21,6 +21,7 @@ internal static class QuizHud
 
     public static LifeMarks Lives(Node hud)
     {
+        var hearts = Effects.Stars with { Picture = "particles/heart", Colors = [Palette.Coral] };
         hud.Sprite("TextoVidas", "cast/tod-face", height: 78).At(OnCanvas(172, TopRow - 4));
         return new([.. Enumerable.Range(1, MostLives).Select(Life)]);
 
@@ -28,7 +29,7 @@ internal static class QuizHud
         {
             var place = OnCanvas(180 + 66 * number, TopRow);
             var lost = hud.Sprite($"life_muerte{number}", "ui/heart-lost", height: 58).At(place);
-            var burst = Effects.Emitter(hud, $"explosionlife{number}", Effects.Stars with { Picture = "particles/heart", Colors = [Palette.Coral] }, 20);
+            var burst = Effects.Emitter(hud, $"explosionlife{number}", hearts, scale: 20);
             burst.Node.At(place);
             return new(hud.Sprite($"life{number}", "ui/heart", height: 58).At(place), lost.Get<Renderer>(), burst);
         }
@@ -56,7 +57,8 @@ internal static class QuizHud
     public static reloj Countdown(Node hud)
     {
         var clock = hud.Sprite("reloj", "ui/clock", height: 156).At(ClockPlace).Inactive();
-        var (units, tens) = (new unidades_segundosFive(), new decenas_segundosFive());
+        var digits = DigitDisplay.MaterialsIn(Palette.Sun);
+        var (units, tens) = (new unidades_segundosFive { Materials = digits }, new decenas_segundosFive { Materials = digits });
         Digits.Row(clock.Child("face").At(0, -10), "digits", height: 56, units, tens);
         return clock.Add(new reloj { unidadesFive = units, decenasFive = tens });
     }

@@ -31,13 +31,18 @@ internal sealed class QuizKit(params DataManager.OperationType[] operations)
             WantsNumbers = wantsNumbers,
         }));
 
+    /// <summary>Tod, standing by to point at the action and to share in every answer.</summary>
+    public void Supporter(Set set, float height, float x, float ground) =>
+        Cast.TodPose(set.Root, set.Units(height), "point", onFeet: true).At(set.Spot(x, ground + 2, Set.Depth - 1))
+            .With(new Supporter { iagame = IaGame });
+
     public static Node Question(Component display) => new Node("GUI_soloopera").Inactive().With(display);
 
     /// <summary>Adds the buttons in their three states to a question display; they show numbers, or else the given pictures.</summary>
     public QuizPanels Panels(Node question, params Picture[] pictures)
     {
         Func<string, TierStyles> keys = pictures.Length > 0 ? QuizStyles.PictureKeys : QuizStyles.Keys;
-        var plain = keys(pictures.Length > 0 ? "grey" : "sun");
+        var plain = keys(pictures.Length > 0 ? "cream" : "sun");
         return new(
             question,
             Panel("GUI_operayresul").With(
@@ -49,7 +54,7 @@ internal sealed class QuizKit(params DataManager.OperationType[] operations)
                 estiloBoton = plain,
                 estiloAcertado = keys("mint"),
                 operaciondibujo = pictures,
-                Mark = Picture.Load("ui/tick"),
+                Mark = Picture.Load("quiz/mark-right"),
             }),
             Panel("GUI_perdido").With(new Script_GUI_Error
             {
@@ -57,7 +62,7 @@ internal sealed class QuizKit(params DataManager.OperationType[] operations)
                 estiloBoton = plain,
                 estiloAcertado = keys("coral"),
                 operaciondibujo = pictures,
-                Mark = Picture.Load("ui/cross"),
+                Mark = Picture.Load("quiz/mark-wrong"),
             }));
 
         static Node Panel(string name) => new Node(name).Inactive();

@@ -14,10 +14,10 @@ internal static class QuizStyles
 
     public static TierStyles Keys(string colour) => new(Key(colour, 32, 0), Key(colour, 62, 0), Key(colour, 88, 0), Key(colour, 132, 0.025f));
 
-    /// <summary>Picture buttons stand edge to edge, and on small screens their pictures reach above them.</summary>
+    /// <summary>Picture buttons stand edge to edge, and on small screens grow to hold pictures that reach above them.</summary>
     public static TierStyles PictureKeys(string colour)
     {
-        var style = Key(colour, 0, 0) with { Margin = new(0.03f, -0.06f) };
+        var style = Key(colour, 0, 0) with { Margin = new(0.03f, Screen.Height < 620 ? -0.32f : 0) };
         return new(style, style, style, style);
     }
 

@@ -58,13 +58,14 @@ public static class RaceScene
             .With(new BoxCollider { Size = new(1, 20, 10), IsTrigger = true }, new final_carrera { iaidentifica = controller });
     }
 
-    /// <summary>The race takes no lives, so their marks are balloons at the start, not hearts.</summary>
+    /// <summary>The race takes no lives, so their marks are balloons at the finish, not hearts.</summary>
     private static LifeMarks Balloons(Set set, Node iagame)
     {
-        Color[] colours = [Palette.Coral, Palette.Sun, Palette.Sky];
-        return new([.. colours.Select((colour, i) => new LifeMark(
-            iagame.Sprite($"life{i + 1}", "quiz/balloon").At(set.Spot(1222 + i * 18 - i % 2 * 50, TrackTop - 90 - i % 2 * 22, Set.Depth + 4))
-                .Tinted(colour).With(new Bob { Height = 0.15f, Period = 2 + i * 0.4f })))]);
+        return new(Balloon(1, 1240, Palette.Coral), Balloon(2, 1130, Palette.Sky), Balloon(3, 1070, Palette.Sun));
+
+        LifeMark Balloon(int number, float x, Color colour) => new(
+            iagame.Sprite($"life{number}", "quiz/balloon", set.Units(140)).At(set.Spot(x, TrackTop - 62, Set.Depth + 4))
+                .Tinted(colour).With(new Bob { Height = 0.15f, Period = 2 + number * 0.4f }));
     }
 
     /// <summary>The two groups share one tray, since they are counted together.</summary>
@@ -89,8 +90,8 @@ public static class RaceScene
     {
         const float Drop = 320;
         var sign = quiz.Hud.Panel("Stage_identifica", "panels/violet", width: 620, height: 280).At(Set.OnCanvas(620, 158 - Drop));
-        Rule("ui/tick", Cast.Tod(sign, height: 130, "runfive", name: "rider"), y: 64);
-        Rule("ui/cross", Cast.One(sign, height: 125, "walk", name: "rival"), y: -52);
+        Rule("quiz/mark-right", Cast.Tod(sign, height: 130, "runfive", name: "rider"), y: 64);
+        Rule("quiz/mark-wrong", Cast.One(sign, height: 125, "walk", name: "rival"), y: -52);
         sign.Sprite("goal", "items/finish", height: 210).At(205, 6);
         sign.With(new Stage_identifica { subiday = Drop, IaGame = quiz.IaGame });
 

@@ -9,14 +9,14 @@ public static class SeriesScene
 {
     private const int Ice = 4;
     private const float Ground = 515;
-    private const float SnowmanPlace = 1165;
+    private const float SnowmanPlace = 1172;
 
     public static void Build()
     {
         var set = new Set(SpriteRenderer.WorldPixelsPerUnit, world: Vector2.Zero, pixel: new(SnowmanPlace, Ground));
         var quiz = new QuizKit(DataManager.OperationType.Series);
         Backdrops.Landscape(Ice, Ground, props: false);
-        Cast.TodPose(set.Root, set.Units(215), "point", onFeet: true).At(set.Spot(1008, Ground + 2, Set.Depth - 1));
+        quiz.Supporter(set, height: 205, x: 1030, Ground);
         Snowfall(set);
 
         var flurry = set.Emitter("flurry", Effects.Puff with { Burst = 16, Area = new(3, 6) }, set.Spot(SnowmanPlace, Ground - 130));

@@ -23,7 +23,7 @@ public static class SubtractionScene
         var quiz = new QuizKit(DataManager.OperationType.Subtract);
         Backdrops.Landscape(Jungle, Ground, props: false);
         Pool(set);
-        Cast.TodPose(set.Root, set.Units(230), "point", onFeet: true).At(set.Spot(865, Ground + 2, Set.Depth - 1));
+        quiz.Supporter(set, height: 230, x: 865, Ground);
 
         var table = new Resta_nivel();
         var controller = new IaResta { Ending = quiz.Ending, Estrellas_acierto = QuizKit.Applause(), animaresta = Swing(set) };
@@ -42,8 +42,8 @@ public static class SubtractionScene
     private static void Pool(Set set)
     {
         set.Scenery("quiz/tank-back", PoolMiddle - 150, PoolTop, Set.Depth + 3);
-        set.Scenery("quiz/fish", PoolMiddle + 72, WaterLine + 32, Set.Depth + 2).With(new Bob { Height = 0.3f, Period = 2.2f });
-        set.Scenery("quiz/gallows", Target.X - 70, -6, Set.Depth + 0.5f);
+        set.Scenery("quiz/fish", PoolMiddle + 72, WaterLine + 32, Set.Depth - 0.3f).With(new Bob { Height = 0.3f, Period = 2.2f });
+        set.Scenery("quiz/bamboo-frame", Target.X - 70, -6, Set.Depth + 0.5f);
         set.Scenery("quiz/target", Target.X - 62, Target.Y - 62, Set.Depth + 0.2f);
         set.Scenery("quiz/water", PoolMiddle - 137, WaterLine - 14, Set.Depth - 0.2f).With(new Bob { Height = 0.12f, Period = 1.7f });
         set.Scenery("quiz/tank-front", PoolMiddle - 150, PoolTop, Set.Depth - 0.4f);
