@@ -11,6 +11,9 @@ public sealed record GuiStyle
     /// <summary>How far the background is drawn inside the rectangle that takes presses, as shares of its width and height.</summary>
     public Vector2 Margin { get; init; }
 
+    /// <summary>How far the background reaches above that, as a share of the rectangle's height.</summary>
+    public float Overhang { get; init; }
+
     /// <summary>How far the text keeps from the rectangle's edges, as shares of its width and height.</summary>
     public Vector2 Padding { get; init; }
 
@@ -45,7 +48,8 @@ public static class Gui
 
     private static void Box(Rect rect, string text, GuiStyle style, Picture? background)
     {
-        Picture(rect.Inset(rect.Width * style.Margin.X, rect.Height * style.Margin.Y), background);
+        var (back, above) = (rect.Inset(rect.Width * style.Margin.X, rect.Height * style.Margin.Y), rect.Height * style.Overhang);
+        Picture(back with { Y = back.Y - above, Height = back.Height + above }, background);
         if (text.Length == 0) return;
         var box = rect.Inset(rect.Width * style.Padding.X, rect.Height * style.Padding.Y);
         Pass.Drawn.Add(Item(box) with { Text = text, Color = style.TextColor, Layout = new(style.Text, box.Size / style.TextSize) });

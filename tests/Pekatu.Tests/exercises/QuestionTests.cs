@@ -78,6 +78,7 @@ public class QuestionTests
         Assert.Equal([124, 518, 674], QuestionLayout.Addition(large).Pictures.Select(picture => picture.X));
 
         // The question changes its tier at a lower height than the buttons do.
-        Assert.Equal((StyleTier.High, StyleTier.Medium), (QuestionLayout.Subtraction(new(1366, 768)).Style, AnswerLayout.Numbers(768).Style));
+        Assert.Equal(StyleTier.High, QuestionLayout.Subtraction(new(1366, 768)).Style);
+        Assert.Equal(StyleTier.Medium, AnswerLayout.Numbers(768).Style);
     }
 }

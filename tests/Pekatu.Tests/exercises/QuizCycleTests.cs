@@ -183,7 +183,8 @@ public class QuizCycleTests
         bot.AwaitQuestion();
         Assert.Equal((3, 0), Quiz.Counts);
         bot.AnswerRight();
-        game.Press(Key.Escape).Wait(1).Tap("MenuPause").Wait(6);
+        SetCurrentStage(0);
+        game.Press(Key.Escape).Wait(1).Tap("MenuPause").WaitForScene("menu").Wait(6);
         Assert.Equal(((0, 0), 0, 1, 1f), (Quiz.Statistics, Quiz.Pencils, GetMathLevel(operation), Time.Scale));
     }
 }

@@ -40,6 +40,9 @@ public abstract class ExerciseGui(QuizPanels panels) : Component
 
     public void ToPerdido() => Enter(STATE.PERDIDO);
 
+    /// <summary>Starts the exercise over.</summary>
+    public void Empezarpantalla() => Scene.Reload();
+
     /// <summary>Takes the panels down for good.</summary>
     public void Finish()
     {

@@ -9,8 +9,11 @@ public class IaTime(reloj Reloj) : AnswerClock
     {
         base.EmpezarTime();
         Reloj.Node.Active = true;
-        Reloj.SetContador(TiempoenJuego = timeResponder);
+        TiempoenJuego = timeResponder;
+        SetCuenta();
     }
+
+    public void SetCuenta() => Reloj.SetContador(TiempoenJuego);
 
     public override void StopTime()
     {
@@ -21,8 +24,8 @@ public class IaTime(reloj Reloj) : AnswerClock
     protected override void Tick()
     {
         if (Time.Now - tiempoinicial <= 1) return;
-        Reloj.SetContador(--TiempoenJuego);
-        tiempoinicial = Time.Now;
+        (TiempoenJuego, tiempoinicial) = (TiempoenJuego - 1, Time.Now);
+        SetCuenta();
     }
 
     protected override bool HasRunOut() => Time.Now - tiempoinicial > TiempoenJuego;

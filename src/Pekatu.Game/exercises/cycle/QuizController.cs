@@ -26,6 +26,9 @@ public abstract class QuizController(Pace pace) : Component
     /// <summary>The outcome is decided: no further question is drawn, and nothing more counts as an answer.</summary>
     public bool terminado { get; set; }
 
+    /// <summary>The exercise is won, though its panel may be still to come.</summary>
+    public bool IsWon { get; private set; }
+
     protected int RightAnswers { get; set; }
 
     private int wrongAnswers;
@@ -39,6 +42,9 @@ public abstract class QuizController(Pace pace) : Component
 
     /// <summary>The operation whose collectible a faultless win earns.</summary>
     protected virtual DataManager.OperationType CollectibleOf => Operation;
+
+    /// <summary>What the log calls the errors allowed.</summary>
+    protected virtual string AllowanceCaption => "errores permitodos";
 
     private DataManager.OperationType Operation => Get<DifficultyTable>().Operation;
 
@@ -54,7 +60,7 @@ public abstract class QuizController(Pace pace) : Component
 
     public void Error()
     {
-        Ending.PlayWrong();
+        AsonarError();
         Get<AnswerClock>().StopTime();
         errores++;
         if (!terminado) wrongAnswers++;
@@ -69,6 +75,14 @@ public abstract class QuizController(Pace pace) : Component
         Error();
         Get<ExerciseGui>().ToSoloOpera();
     }
+
+    public void AsonarAcierto() => Ending.PlayRight();
+
+    public void AsonarError() => Ending.PlayWrong();
+
+    public void AsonarPantallaGanada() => Ending.PlayWon();
+
+    public void AsonarPantallaPerdida() => Ending.PlayLost();
 
     protected override void OnStart()
     {
@@ -90,13 +104,13 @@ public abstract class QuizController(Pace pace) : Component
     {
         Log.Info("Error");
         Log.Info($"errores cometidos{errores}");
-        Log.Info($"errores permitodos{erroresPermite}");
+        Log.Info($"{AllowanceCaption}{erroresPermite}");
         Get<LifeMarks>().BorrarVida(erroresPermite - errores + 1);
     }
 
     protected void Applaud()
     {
-        Ending.PlayRight();
+        AsonarAcierto();
         Get<AnswerClock>().StopTime();
         foreach (var stars in Estrellas_acierto) stars.Play();
         if (!terminado) RightAnswers++;
@@ -112,7 +126,7 @@ public abstract class QuizController(Pace pace) : Component
 
     protected void Win()
     {
-        terminado = true;
+        terminado = IsWon = true;
         After(pace.BeforeWin, () =>
         {
             var (collectible, pencils) = (CollectibleOf, Math.Max(1, MostPencils - errores));

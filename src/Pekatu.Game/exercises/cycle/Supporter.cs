@@ -13,6 +13,7 @@ public sealed class Supporter : Component
     {
         var next = iagame.Get<ExerciseGui>().state switch
         {
+            _ when iagame.Get<QuizController>().IsWon => "win",
             ExerciseGui.STATE.ACERTADO => "win",
             ExerciseGui.STATE.PERDIDO => "lose",
             _ => "point",

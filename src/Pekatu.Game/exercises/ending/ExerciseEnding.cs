@@ -30,10 +30,14 @@ public sealed class ExerciseEnding : Component
 
     public void PlayWrong() => Play("Sonido_error");
 
+    public void PlayWon() => Play("Sonido_pantallaganada");
+
+    public void PlayLost() => Play("Sonido_pantallaperdida");
+
     /// <summary>Shows the win panel, and awards the pencils and any collectible.</summary>
     public void Win(DataManager.OperationType juego, int errores, int pencils)
     {
-        Play("Sonido_pantallaganada");
+        PlayWon();
         FeedbackWin.Node.Active = true;
         _collectibleEntrega.SetDatos(juego, errores);
         FeedbackWin.MostrarLapices(pencils);
@@ -45,7 +49,7 @@ public sealed class ExerciseEnding : Component
     {
         Hud.Active = false;
         FeedbackLose.Active = true;
-        Play("Sonido_pantallaperdida");
+        PlayLost();
     }
 
     private static void Play(string trigger) => Scene.Get<SoundTrigger>(trigger).SonarClin();

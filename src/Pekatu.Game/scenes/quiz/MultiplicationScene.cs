@@ -70,7 +70,8 @@ public static class MultiplicationScene
         foreach (var (x, y, period) in new[] { (-170, 160, 1.7f), (0, 135, 2.3f), (170, 160, 2), (-70, 318, 2.6f), (70, 318, 1.9f) })
         {
             var curtain = y < UpperShelf ? UpperRow + 0.9f : Disparo_bomba.TargetDepth - 0.1f;
-            set.Root.Sprite("star", "ui/star", set.Units(48)).At(set.Spot(BoothMiddle + x, y, curtain)).With(new Twinkle { Period = period });
+            set.Root.Sprite("star", "ui/star", set.Units(48)).At(set.Spot(BoothMiddle + x, y, curtain))
+                .With(new Twinkle { Period = period });
         }
     }
 

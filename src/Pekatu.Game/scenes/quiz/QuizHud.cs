@@ -51,7 +51,8 @@ internal static class QuizHud
         bar.Sprite("goal", "ui/star", height: 68).At(Width + 6, 2);
         return segments;
 
-        Renderer Segment(string name, string picture, float width) => bar.Panel(name, picture, width, Height).At(width / 2, 0).Get<Renderer>();
+        Renderer Segment(string name, string picture, float width) =>
+            bar.Panel(name, picture, width, Height).At(width / 2, 0).Get<Renderer>();
     }
 
     public static reloj Countdown(Node hud)

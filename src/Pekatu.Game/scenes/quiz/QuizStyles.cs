@@ -12,12 +12,13 @@ internal static class QuizStyles
     /// <summary>The box of a series has one style for all screens, and starts left of the edge on two of them.</summary>
     public static TierStyles Series() => Question(margin: 0.04f, marginWhenLow: 0.04f);
 
-    public static TierStyles Keys(string colour) => new(Key(colour, 32, 0), Key(colour, 62, 0), Key(colour, 88, 0), Key(colour, 132, 0.025f));
+    public static TierStyles Keys(string colour) =>
+        new(Key(colour, 32, 0), Key(colour, 62, 0), Key(colour, 88, 0), Key(colour, 132, 0.025f));
 
     /// <summary>Picture buttons stand edge to edge, and on small screens grow to hold pictures that reach above them.</summary>
     public static TierStyles PictureKeys(string colour)
     {
-        var style = Key(colour, 0, 0) with { Margin = new(0.03f, Screen.Height < 620 ? -0.32f : 0) };
+        var style = Key(colour, 0, margin: 0.03f) with { Overhang = Screen.Height < 620 ? 0.36f : 0 };
         return new(style, style, style, style);
     }
 

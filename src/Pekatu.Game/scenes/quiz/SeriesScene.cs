@@ -20,7 +20,8 @@ public static class SeriesScene
         Snowfall(set);
 
         var flurry = set.Emitter("flurry", Effects.Puff with { Burst = 16, Area = new(3, 6) }, set.Spot(SnowmanPlace, Ground - 130));
-        var controller = new IaSeries { Ending = quiz.Ending, Estrellas_acierto = [.. QuizHud.Stars(new(250, 230), new(780, 250)), flurry] };
+        var stars = QuizHud.Stars(new(250, 230), new(780, 250));
+        var controller = new IaSeries { Ending = quiz.Ending, Estrellas_acierto = [.. stars, flurry] };
         var dice = QuizStyles.Numbered("quiz/die-", 10);
         var terms = QuizKit.Question(new SeriesDisplay
         {

@@ -55,10 +55,11 @@ public static class SubtractionScene
         var swing = set.Root.Child("swing").At(set.Spot(PoolMiddle, SeatAtStart, Set.Depth + 1)).With(new Follower { Leader = perch });
         swing.Sprite("seat", "quiz/swing", set.Units(530)).At(0, set.Units(235));
         var one = Cast.One(swing, set.Units(190), onFeet: true).At(0, 0, -0.1f);
+        var bubbles = Effects.Bubbles with { Rate = 9, Duration = 3, Area = new(8, 1) };
         return perch.Add(new anima_resta
         {
             gestionanime_one = one.Add(new comenzarAnimeinicio()),
-            burbujas = set.Emitter("burbujas", Effects.Bubbles with { Duration = 3, Area = new(7, 1) }, set.Spot(PoolMiddle, WaterLine + 30)),
+            burbujas = set.Emitter("burbujas", bubbles, set.Spot(PoolMiddle, WaterLine + 30)),
             bomba_resta = Bomb(set),
         });
     }
