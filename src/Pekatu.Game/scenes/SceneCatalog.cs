@@ -17,6 +17,7 @@ public static class SceneCatalog
 
         // Menus
         new("menu", WorldMenuScene.Build),
+        new(MapScene.Name, MapScene.Build),
 
         // Multiple-choice exercises
         new("Calcula_identifica", RaceScene.Build),

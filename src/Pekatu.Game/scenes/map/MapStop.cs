@@ -1,0 +1,122 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Menus;
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>A level on the map: its picture on a plinth, its number and name, its pencils, its prize and its fog. Measures are pixels.</summary>
+internal static class MapStop
+{
+    private const int Order = 2;
+    private const float IconY = 62;
+
+    /// <summary>The opening curtain hides the map until then.</summary>
+    private const float CurtainTime = 1.2f;
+
+    public static void Build(Node map, LevelSO level, swipeLevels strip, Animator message, Node curtain)
+    {
+        var place = MapLayout.Of(level.Stage).Stops[level.Level - 1];
+        var stop = map.Child($"level {level.LevelName}").At(MapLayout.Point(place.X, place.Y)).Ordered(Order);
+        stop.Sprite("plinth", "map/plinth", 84).At(0, -8);
+
+        var guide = Guide(stop);
+        var pulse = stop.Child("pulse").With(new palpito { Enabled = false });
+        var pencils = pulse.Child("Lapices").At(0, IconY).Inactive();
+        Renderer[] earned = [Pencil(pencils, slot: -1), Pencil(pencils, slot: 0), Pencil(pencils, slot: 1)];
+        AnimatePencils(pencils, earned);
+        var icon = pulse.Sprite("IconMates", "operations/run", 122).At(0, IconY);
+        AddShipPart(pulse, level);
+        var fog = Fog(stop, pencils);
+
+        var plate = stop.Child("plate").At(0, -50);
+        plate.Plate("pill", "pill", 188, 54).At(10, 0).Scaled(0.86f);
+        plate.Sprite("badge", "map/badge", 58).At(-68, 0).PlainText("number", $"{level.Level}", 36, 40, 48).At(0, 1);
+
+        stop.With(new BoxCollider { Centre = new(0, 40, 0), Size = new(190, 230, 1), DetectsCollisions = false }, new LevelContainer
+        {
+            level = level,
+            levelContainerAnimator = fog,
+            Lapices = pencils,
+            Pencils = earned,
+            arcadename = Name(plate, "arcadename", "¡A correr!"),
+            OperationMarker = Name(plate, "operation", Operations.Name(level.Operation)).Inactive(),
+            IconMates = icon.Get<Renderer>(),
+            Guide = guide,
+            Strip = strip,
+            _animMensaje = message,
+            precarga = curtain,
+        });
+    }
+
+    private static Node Name(Node plate, string name, string text) => plate.OutlinedCaption(name, text, 20, 116, 42, wraps: true).At(22, 0);
+
+    private static Node Guide(Node stop)
+    {
+        var guide = stop.Child("guide").Inactive();
+        guide.Sprite("glow", "ui/glow", 300).At(0, IconY).Tinted(Palette.Sun);
+        guide.Sprite("shadow", "ui/shadow", 26).At(-134, -4);
+        Cast.TodPose(guide, 170, "point", onFeet: true).At(-140, -4);
+        return guide;
+    }
+
+    /// <summary>One of a fan of three that stands behind the level's picture. Returns the pencil that fills the empty place.</summary>
+    private static Renderer Pencil(Node pencils, int slot)
+    {
+        const float Spread = 20, Reach = 92, Height = 76;
+        var fan = pencils.Child("slot");
+        fan.Angle = -slot * Spread;
+        fan.Sprite("empty", "ui/pencil-empty", Height).At(0, Reach);
+        var pencil = fan.Sprite($"Lapiz{slot + 2}", "ui/pencil", Height).At(0, Reach).Get<Renderer>();
+        pencil.Enabled = false;
+        return pencil;
+    }
+
+    private static void AnimatePencils(Node pencils, Renderer[] earned)
+    {
+        const float Interval = 0.25f, PopTime = 0.4f;
+        var animator = pencils.Add(new Animator());
+        animator.State("still");
+        var popping = animator.State("LapicesConseguidos", CurtainTime + earned.Length * Interval + PopTime);
+        foreach (var (i, pencil) in earned.Index())
+        {
+            var start = CurtainTime + i * Interval;
+            popping.At(0, () => pencil.Node.Opacity = 0).At(start, () => pencil.Node.Opacity = 1)
+                .Tween(pencil.Node.Scaling(2.6f, 1), Curve.Overshoot, start, start + PopTime);
+        }
+    }
+
+    private static void AddShipPart(Node pulse, LevelSO level)
+    {
+        const float LongerSide = 48;
+        var part = DataManager.LevelsWithShipParts.ToList().IndexOf(level.LevelName) + 1;
+        if (part == 0) return;
+
+        var size = Picture.Load($"ship/part-{part}").Size;
+        var badge = pulse.Sprite("ship part", "map/badge", 72).At(72, 70).Floating(seconds: 2.4f);
+        badge.Sprite("part", $"ship/part-{part}", size.Y * LongerSide / Math.Max(size.X, size.Y));
+        if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", 34).At(22, -24);
+    }
+
+    private static Animator Fog(Node stop, Node pencils)
+    {
+        const float Cleared = 2;
+        var fog = stop.Child("fog");
+        Vector3[] places = [new(-52, 44, 0), new(54, 40, 0), new(0, 14, 0)];
+        Node[] banks = [.. places.Select((place, i) =>
+            fog.Child("drifting").Floating(seconds: 3 + i * 0.7f).Sprite("bank", "map/fog", 92).At(place))];
+        var padlock = fog.Sprite("padlock", "ui/padlock", 66).At(0, 34);
+        var stars = stop.Sparks("stars", Effects.Stars);
+        stars.Node.At(0, IconY);
+
+        var animator = stop.Add(new Animator());
+        animator.State("Idle");
+        animator.State("NoNiebla").At(0, () => fog.Active = false);
+        var clearing = animator.State("Disipar", Cleared).Then("NoNiebla").At(0, () => pencils.Opacity = 0)
+            .At(CurtainTime, stars.Play).At(CurtainTime, MenuKit.Playing("sparkle"))
+            .Tween(t => padlock.At(0, 34 + 90 * t).Angle = 30 * t, Curve.EaseOut, from: CurtainTime)
+            .Tween(t => (fog.Opacity, pencils.Opacity) = (1 - t, t), Curve.EaseIn, from: CurtainTime);
+        foreach (var (bank, place) in banks.Zip(places))
+            clearing.Tween(t => bank.At(place.X * (1 + 2 * t), place.Y - 20 * t), Curve.EaseOut, from: CurtainTime);
+        return animator;
+    }
+}

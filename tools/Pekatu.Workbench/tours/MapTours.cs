@@ -1,0 +1,50 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+
+namespace Pekatu.Workbench;
+
+/// <summary>The seven maps on the first day.</summary>
+public sealed class NewMapTour : Tour
+{
+    public override IEnumerable<string> Scenes => [MapScene.Name];
+
+    public override bool DrivesBench => true;
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        game.Open(scene).Wait(1.5f);
+        yield return "fog-clearing";
+        game.Wait(1);
+        yield return "";
+        game.TapLevel(1, 3).Wait(1);
+        yield return "locked";
+        game.Wait(2.5f);
+        for (var stage = 2; stage <= Levels.Episode; stage++)
+        {
+            game.DragTo(stage, 1).Wait(0.5f);
+            yield return $"into-{stage}";
+        }
+    }
+}
+
+/// <summary>The seven maps of a child who is near the end, from one end to the other.</summary>
+public sealed class AdvancedMapTour : Tour
+{
+    public override IEnumerable<string> Scenes => [MapScene.Name];
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        game.WithLevelsWon(33).Open(scene).Wait(2.5f).Drag(new(300, 160), new(700, 160));
+        yield return "advanced-start";
+        for (var stage = 1; stage <= Levels.Episode; stage++)
+        {
+            game.DragTo(stage, 4);
+            yield return $"advanced-{stage}";
+        }
+
+        game.DragTo(Levels.Episode, 6).Drag(new(900, 160), new(300, 160));
+        yield return "advanced-end";
+        game.TapLevel(6, 4).Wait(1.2f);
+        yield return "advanced-chosen";
+    }
+}
