@@ -50,7 +50,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Plays from the scene that <paramref name="begin"/> opens until the game is closed, and gives the exit code.</summary>
     public static int Play(string dataFolder, Action<World> begin)
     {
-        // The first picture of all is slow to make, whichever it is, so one is begun before anything else.
+        // Begun before anything else, as it also loads the drawing library.
         var icon = Task.Run(DrawIcon);
         try
         {
@@ -85,9 +85,10 @@ public sealed class GameHost : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
         {
-            begin(world);
-            Artwork.ReadAhead(world.ScenePictures);
+            // The scene is built while this thread waits for the system to open the window.
+            var begun = Task.Factory.StartNew(() => begin(world), TaskCreationOptions.LongRunning);
             using var window = new GameWindow(fault => log.Write(LogLevel.Error, fault.Message));
+            begun.GetAwaiter().GetResult();
             Show(window);
             log.Write(LogLevel.Info, $"{FirstPictureNote}, drawn by {window.RendererName}.");
             using (var raster = icon.Result) window.SetIcon(raster);

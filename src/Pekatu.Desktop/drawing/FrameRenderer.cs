@@ -10,6 +10,7 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
     private readonly QuadBatch batch = new(renderer);
+    private readonly PieceList pieces = new();
     private readonly TextTextures texts = new(renderer);
     private readonly List<float> shownScales = [];
 
@@ -28,20 +29,10 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
         SDL_RenderClear(renderer);
         var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetRenderViewport(renderer, &viewport);
-        batch.Add(null, Quad.Of(area with { X = 0, Y = 0 }), default, list.Background with { A = 1 }, blended: false);
 
-        for (var i = 0; i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            var corners = new Quad(item.Corners.A * scale, item.Corners.B * scale, item.Corners.C * scale, item.Corners.D * scale);
-            batch.Clip(item.Clip?.Scaled(scale));
-            if (item.Text is not null) texts.Draw(batch, item, corners);
-            else if (item.Picture == Picture.Solid) batch.Add(null, corners, default, item.Color, blended: item.Color.A < 1);
-            else if (item.Picture is not null && Pictures.Nearest(item.Picture, shownScales[i]) is { } texture) Draw(item, corners, texture);
-        }
-
-        batch.Flush();
-        batch.Clip(null);
+        pieces.Add(new(null, Quad.Of(area with { X = 0, Y = 0 }), default, list.Background with { A = 1 }, IsBlended: false, null));
+        for (var i = 0; i < items.Length; i++) Add(items[i], scale, shownScales[i]);
+        pieces.Flush(batch, area.Size);
         Pictures.EndFrame();
         texts.EndFrame();
     }
@@ -75,6 +66,13 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
         }
     }
 
-    private void Draw(in DrawItem item, Quad corners, Texture texture) =>
-        batch.Add(texture, corners, item.Uv, item.Color, blended: !item.Picture!.IsOpaque || item.Color.A < 1);
+    private void Add(in DrawItem item, Vector2 scale, float shown)
+    {
+        var corners = new Quad(item.Corners.A * scale, item.Corners.B * scale, item.Corners.C * scale, item.Corners.D * scale);
+        var piece = new Piece(null, corners, item.Uv, item.Color, item.Color.A < 1 || item.Picture?.IsOpaque != true, item.Clip?.Scaled(scale));
+        if (item.Text is not null) texts.Add(pieces, item, piece);
+        else if (item.Picture == Picture.Solid) pieces.Add(piece);
+        else if (item.Picture is { } picture && Pictures.Nearest(picture, shown) is var (texture, coverage))
+            pieces.Add(piece with { Texture = texture }, coverage);
+    }
 }

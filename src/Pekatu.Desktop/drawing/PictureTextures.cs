@@ -67,7 +67,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
     }
 
     /// <summary>The level nearest to the scale, sharper rather than blurred.</summary>
-    public Texture? Nearest(Picture picture, float shown)
+    public (Texture Texture, Coverage Coverage)? Nearest(Picture picture, float shown)
     {
         var (best, leastMiss) = ((Level?)null, float.MaxValue);
         foreach (var level in levels[picture])
@@ -77,7 +77,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
         }
 
         best?.UsedAt = frame;
-        return best?.Texture;
+        return best is null ? null : (best.Texture!, best.Coverage);
     }
 
     /// <summary>Frees the levels that have long been passed over for another of the same picture.</summary>
@@ -135,6 +135,8 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
         public Texture? Texture { get; private set; }
 
+        public Coverage Coverage { get; private set; }
+
         public bool IsPending { get; private set; } = true;
 
         public bool IsUrgent { get; private set; }
@@ -169,7 +171,9 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
             if (Interlocked.Exchange(ref claimed, 1) == 1) return;
             try
             {
-                made.SetResult(Artwork.Rasterise(picture, scale));
+                var raster = Artwork.Rasterise(picture, scale);
+                Coverage = Coverage.Of(picture, raster);
+                made.SetResult(raster);
             }
             catch (Exception failure)
             {

@@ -20,21 +20,13 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
     private Rect? clip;
     private int count;
 
-    public void Clip(Rect? area)
+    public void Add(in Piece piece)
     {
-        if (area == clip) return;
-        Flush();
-        clip = area;
-        var (min, max) = area is { } rect ? (Vector2.Round(new(rect.X, rect.Y)), Vector2.Round(new(rect.Right, rect.Bottom))) : default;
-        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        SDL_SetRenderClipRect(renderer, area is null ? null : &pixels);
-    }
-
-    public void Add(Texture? from, Quad corners, Quad uv, Color color, bool blended)
-    {
+        var (from, corners, uv, color, blended, area) = piece;
+        Clip(area);
         if (isSoftware && IsLargeAndSlanted(corners))
         {
-            foreach (var quarter in Quarters) Add(from, corners.Part(quarter), uv.Part(quarter), color, blended);
+            foreach (var quarter in Quarters) Add(piece with { Corners = corners.Part(quarter), Uv = uv.Part(quarter) });
             return;
         }
 
@@ -42,7 +34,7 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
         (texture, blends) = (from, blended);
 
         // The software renderer cuts a rectangle's place and size down to whole pixels apart, which would open gaps between tiles.
-        if (isSoftware) (corners, uv) = (Snapped(corners, Vector2.One, 0), from is null ? uv : Snapped(uv, from.Size, 0.01f));
+        if (isSoftware) (corners, uv) = (Snapped(corners, Vector2.One), from is null ? uv : Snapped(uv, from.Size));
 
         var tint = new SDL_FColor { r = color.R, g = color.G, b = color.B, a = Math.Min(color.A, 1) };
         var at = count++ * 4;
@@ -52,7 +44,23 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
         vertices[at + 3] = Vertex(corners.D, uv.D, tint);
     }
 
-    public void Flush()
+    public void End()
+    {
+        Flush();
+        Clip(null);
+    }
+
+    private void Clip(Rect? area)
+    {
+        if (area == clip) return;
+        Flush();
+        clip = area;
+        var (min, max) = area is { } rect ? (Vector2.Round(new(rect.X, rect.Y)), Vector2.Round(new(rect.Right, rect.Bottom))) : default;
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(renderer, area is null ? null : &pixels);
+    }
+
+    private void Flush()
     {
         if (count == 0) return;
         var mode = blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE;
@@ -73,12 +81,19 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
         return Math.Abs(across.Y) >= 0.5f && Math.Abs(across.X * down.Y - across.Y * down.X) is > LargestArea and < 256 * LargestArea;
     }
 
-    private static Quad Snapped(Quad quad, Vector2 grid, float excess)
+    private static Quad Snapped(Quad quad, Vector2 grid)
     {
-        return new(Snap(quad.A), Snap(quad.B), Snap(quad.C), Snap(quad.D));
+        return new(Point(quad.A), Point(quad.B), Point(quad.C), Point(quad.D));
 
+        Vector2 Point(Vector2 point) => new(Snapped(point.X, grid.X), Snapped(point.Y, grid.Y));
+    }
+
+    /// <summary>The nearest of a number of steps to the unit, never a rounding error short of it.</summary>
+    private static float Snapped(float value, float steps)
+    {
         // Just off the half, so that two quads that meet there do not round apart.
-        Vector2 Snap(Vector2 point) => Vector2.Round(point * grid + new Vector2(0.013f)) * (1 + excess / grid.Length()) / grid;
+        var whole = MathF.Round(value * steps + 0.013f);
+        return whole / steps * steps < whole ? MathF.BitIncrement(whole / steps) : whole / steps;
     }
 
     private static SDL_Vertex Vertex(Vector2 place, Vector2 uv, SDL_FColor color)

@@ -28,10 +28,9 @@ public sealed unsafe class Raster : IDisposable
 
     public ReadOnlySpan<uint> Row(int y) => new((uint*)Address + y * Width, Width);
 
-    /// <summary>The first and last column of a row that are not clear; (-1, -1) for a clear row.</summary>
-    public (int First, int Last) Ink(int y) => (Row(y).IndexOfAnyInRange(LeastAlpha, ~0u), Row(y).LastIndexOfAnyInRange(LeastAlpha, ~0u));
+    public static bool HasInk(ReadOnlySpan<uint> pixels) => pixels.ContainsAnyInRange(LeastAlpha, uint.MaxValue);
 
-    public bool IsOpaque(int y) => !Row(y).ContainsAnyExceptInRange(Opaque, ~0u);
+    public static bool IsOpaque(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue);
 
     public void Dispose()
     {

@@ -5,6 +5,14 @@ namespace Pekatu.Desktop;
 /// <summary>Turns a laid-out text into pixels.</summary>
 internal static class TextPainter
 {
+    /// <summary>Loads the fonts and runs the code once, so that the first words on screen do not hold up their frame.</summary>
+    public static void WarmUp()
+    {
+        var block = new TextBlock("Pekatu 1", new(new() { Wraps = true }, Vector2.One));
+        Paint(block, Ink(block).Inset(-1, -1), em: 1, Color.White, Color.Black).Dispose();
+        _ = Typeface.All;
+    }
+
     /// <summary>The area that the letters, their outline and the caret cover, in the block's ems.</summary>
     public static Rect Ink(TextBlock block)
     {

@@ -15,9 +15,10 @@ internal sealed unsafe class TextTextures(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<(Laid Laid, float Em, Color Fill), Painted> paintings = [];
     private long frame;
 
-    public void Draw(QuadBatch batch, in DrawItem item, Quad corners)
+    /// <summary>Adds the item's text, given the piece that its box would be.</summary>
+    public void Add(PieceList pieces, in DrawItem item, in Piece place)
     {
-        var (key, box) = ((item.Text!, item.Layout), item.Layout.Box);
+        var (key, box, corners) = ((item.Text!, item.Layout), item.Layout.Box, place.Corners);
         if (!layouts.TryGetValue(key, out var laid)) layouts[key] = laid = new Laid(TextBlock.Of(item));
         laid.UsedAt = frame;
 
@@ -39,7 +40,8 @@ internal sealed unsafe class TextTextures(SDL_Renderer* renderer) : IDisposable
             (centre, across, down) = (Vector2.Round(centre), Vector2.UnitX, Vector2.UnitY);
         var origin = centre + across * area.X + down * area.Y;
         (across, down) = (across * area.Width, down * area.Height);
-        batch.Add(painted.Texture, new(origin, origin + across, origin + across + down, origin + down), Quad.Of(new(0, 0, 1, 1)), tint, true);
+        corners = new(origin, origin + across, origin + across + down, origin + down);
+        pieces.Add(new(painted.Texture, corners, Quad.Of(new(0, 0, 1, 1)), tint, IsBlended: true, place.Clip));
     }
 
     public void EndFrame()

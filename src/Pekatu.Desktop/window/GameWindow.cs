@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, ScreenSize.All[0].Width, ScreenSize.All[0].Height);
         SDL_SetRenderVSync(renderer, waitsForMonitor ? 1 : 0);
         frames = new FrameRenderer(renderer, reportBadPicture);
+        Task.Run(TextPainter.WarmUp);
     }
 
     public string RendererName => SDL_GetRendererName(renderer) ?? "";

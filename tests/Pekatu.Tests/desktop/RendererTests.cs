@@ -20,12 +20,31 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void LeavingOutWhatSceneryHidesChangesNothingThatIsSeen()
+    {
+        var (shown, reference) = (Scenery(Color.White), Scenery(Color.White.Faded(0.9999f)));
+        Assert.Equal(0, shown.Zip(reference).Count(pair => Math.Abs((pair.First >> 8 & 255) - (pair.Second >> 8 & 255)) > 8));
+
+        // Only fully opaque pictures hide anything, so the least fading has everything drawn whole.
+        int[] Scenery(Color tint)
+        {
+            list.Clear();
+            list.AddRepeated(Item("worlds/meadow/sky", DrawList.Frame) with { Color = tint }, new(0, 0, 1, 1));
+            list.AddRepeated(Item("worlds/meadow/far", new(0, 100, 1280, 400)) with { Color = tint }, new(0.25f, 0, 1, 1));
+            list.AddRepeated(Item("worlds/meadow/mid", new(0, 420, 1000, 300)) with { Color = tint }, new(0, 0, 1000 / 1280f, 1));
+            list.AddRepeated(Item("worlds/meadow/near", new(0, 500, 1280, 220)) with { Color = tint }, new(0.5f, 0, 1, 1));
+            using var renderer = Draw(1280, 720);
+            return [.. Pixels(renderer, 1280, 720)];
+        }
+    }
+
+    [Fact]
     public void ALightShapeHasNoDarkFringe()
     {
         using var raster = new Raster(20, 20, canvas => canvas.DrawCircle(10, 10, 6, new() { IsAntialias = true, Color = new(0xFFFFFFFF) }));
-        var (first, last) = raster.Ink(6);
-        Assert.All(raster.Row(6)[(first - 1)..(last + 2)].ToArray(), pixel => Assert.Equal(0xFFFFFFu, pixel & 0xFFFFFF));
-        Assert.Equal(0u, raster.Row(6)[first - 1] >> 24);
+        var acrossTheEdge = raster.Row(10)[3..17].ToArray();
+        Assert.Equal((0x00FFFFFFu, 0xFFFFFFFFu), (acrossTheEdge.Min(), acrossTheEdge.Max()));
+        Assert.All(acrossTheEdge, pixel => Assert.Equal(0xFFFFFFu, pixel & 0xFFFFFF));
     }
 
     [Fact]
