@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window. Unless it waits for the monitor, frames are shown as fast as they come.</summary>
     public GameWindow(Action<Exception> reportBadPicture, bool waitsForMonitor = true)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         StartVideo();
         var (width, height) = FirstSize();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

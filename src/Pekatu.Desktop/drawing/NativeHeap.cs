@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace Pekatu.Desktop;
+
+/// <summary>The C library's heap, in which rasters and textures come and go.</summary>
+internal static partial class NativeHeap
+{
+    private const int OwnMappingThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
+    /// <summary>Left alone, glibc keeps freed blocks of a picture's size in each worker's arena: some 70 MB after a few scenes.</summary>
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) _ = SetOption(OwnMappingThreshold, LargeBlock);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
