@@ -55,7 +55,8 @@ art.SetAction(given => ContactSheets.Write(given.GetRequiredValue(folder)));
 var bench = new Command("bench", "Measures speed and memory; with --scene, of those scenes only.") { scenes, age };
 bench.SetAction(given => Bench.Run(Chosen(given), new(given.GetValue(age)), scenesOnly: given.GetResult(scenes) is not null) ? 0 : 1);
 
-var workbench = new RootCommand("Runs the real game for its developers, on no player's files.") { list, shots, open, art, bench };
+var levels = LevelsCommand.Create();
+var workbench = new RootCommand("Runs the real game for its developers, on no player's files.") { list, shots, levels, open, art, bench };
 return workbench.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
 
 string[] Chosen(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } chosen ? chosen : allScenes;

@@ -36,6 +36,7 @@ public static class SceneCatalog
         new("stage_mates", MathsZoneScene.Build),
 
         // Action stages
+        .. StageScenes.All,
 
         // The ship
         new(ShipScene.Name, ShipScene.Build),

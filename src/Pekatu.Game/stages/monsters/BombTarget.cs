@@ -6,8 +6,7 @@ namespace Pekatu.Game.Stages;
 public abstract class BombTarget : TodTrigger
 {
     public const string BombTag = "bomba";
-
-    private const int Points = 200;
+    public const int Points = 200;
 
     public bool muerto { get; private set; }
 

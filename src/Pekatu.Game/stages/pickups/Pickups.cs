@@ -5,6 +5,8 @@ namespace Pekatu.Game.Stages;
 /// <summary>A coin that Tod collects by touching it.</summary>
 public abstract class CoinPickup(int coins, int points) : TodTrigger
 {
+    public int Points => points;
+
     public void onRecogida() => Scene.Get<SonarMoneda>("clin").SonarClin();
 
     protected override void OnTodEnter(Node tod)

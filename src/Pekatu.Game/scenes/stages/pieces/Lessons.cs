@@ -1,0 +1,58 @@
+using Pekatu.Game.Presentation;
+using Pekatu.Game.Stages;
+
+namespace Pekatu.Game.Scenes;
+
+/// <summary>The hints that teach the three moves, and the triggers that slow the game down for them.</summary>
+internal sealed class Lessons
+{
+    private readonly Node[] hints;
+
+    public Lessons(Node hud) =>
+        hints = [Hint(hud, "jump", "ui/key-up", swipe: 1), Hint(hud, "slide", "ui/key-down", swipe: -1), Hint(hud, "throw", "ui/key-right", swipe: 0)];
+
+    /// <summary>In the order of <see cref="Move"/>.</summary>
+    public Node[] Hints => hints;
+
+    /// <summary>Slows the game from the first moment at which the press would succeed until the last.</summary>
+    public void Add(Node track, Cue cue)
+    {
+        const float LineReach = Strides.HalfWidth + 0.5f;
+        var (name, before, after) = Choose(cue);
+        var hint = hints[(int)cue.Move];
+        track.Line(name, cue.At.X - before + LineReach).Add<LessonTrigger>(cue.Piece.Has(Word.Remind)
+            ? new Script_detector_tutorial1 { Ayuda1 = hint, Ayuda4 = hint }
+            : new Script_detector_tutorial { Ayuda1 = hint, Ayuda4 = hint });
+        track.Line("lesson over", cue.At.X + after + LineReach).With(new Script_QuitarTuto { Ayuda = hint });
+    }
+
+    /// <summary>The trigger's name, which sets how slow the lesson is and how often it is given, and its reach about the best moment.</summary>
+    private static (string Name, float Before, float After) Choose(Cue cue) => cue.Move switch
+    {
+        Move.Throw => ("tutotap", 2, 7),
+        Move.Slide => (cue.Piece.Has(Word.Remind) ? "tutoslide" : "tutotap22", 3, 7),
+        _ when cue.Piece.Has(Word.Stomp) => ("tutojumptoone", 0.6f, 1.6f),
+        _ => (cue.Piece.Has(Word.Reteach) ? "tutojumptwo" : "tutojump", 3.5f, 5.5f),
+    };
+
+    /// <summary>A card with the move's sign, a hand that acts out the gesture, and the key. It moves at full speed however slow the game.</summary>
+    private static Node Hint(Node hud, string move, string key, int swipe)
+    {
+        const float Beat = 0.9f;
+        const float Travel = 80;
+        var hint = hud.Child($"hint {move}").At(60, 175).Inactive();
+        PanelParts.PopIn(hint);
+        hint.Panel("card", "panels/cream", 500, 220, pixelsPerUnit: 1);
+        hint.Sprite("sign", $"items/sign-{move}", height: 160).At(-160, 2);
+        var guide = hint.Sprite("guide", swipe == 0 ? "ui/ring" : "ui/arrow-green", height: swipe == 0 ? 80 : 120).At(-25, swipe == 0 ? 42 : 4);
+        if (swipe == 0) guide.Tinted(Palette.Coral);
+        guide.Angle = swipe > 0 ? 180 : 0;
+        var hand = hint.Sprite("hand", "ui/hand", height: 100);
+        var cap = hint.Sprite("key", key, height: 110).At(155, 4);
+        hand.Add(new Animator { IgnoresTimeScale = true }).State("gesture", Beat, loops: true)
+            .Tween(done => hand.At(swipe == 0 ? -25 : 35, swipe * Travel * (done - 0.5f) - 8), Curve.EaseInOut, to: Beat * 0.7f)
+            .Tween(done => hand.LocalScale = new(swipe == 0 ? 1.1f - 0.25f * done : 1), Curve.ThereAndBack)
+            .Tween(done => cap.LocalScale = new(1 - 0.15f * done), Curve.ThereAndBack);
+        return hint;
+    }
+}

@@ -1,0 +1,128 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using Pekatu.Game.Stages;
+
+namespace Pekatu.Workbench;
+
+/// <summary>Whether one level, or one seed of the endless run, can be played in one age band: a row of the table of levels.</summary>
+public sealed record LevelCheck(string Level, AgeBand Band)
+{
+    public const string Endless = "endless";
+    public const string Heading = "level      band  seconds  score   of  pencils  part  early  late  idle  warning";
+
+    private const float ShortestRun = 40;
+    private const float LongestRun = 75;
+    private const float LeastWarning = 1.5f;
+    private const float EndlessSeconds = 600;
+
+    private readonly List<string> faults = [];
+
+    /// <summary>The levels that have a scene, then the endless run.</summary>
+    public static IEnumerable<string> AllLevels =>
+        Levels.All.Where(level => level.Arcade && SceneCatalog.All.Any(scene => scene.Name == StageScenes.NameOf(level)))
+            .Select(level => level.LevelName).Append(Endless);
+
+    public int Seed { get; init; } = 1;
+
+    public string Row { get; private set; } = "";
+
+    public IReadOnlyList<string> Faults => faults;
+
+    private int Age => Band.Letter switch { "F" => 5, "M" => 7, _ => 10 };
+
+    /// <summary>How many seconds early or late a child of the band may press.</summary>
+    private float Slack => Band.Letter switch { "F" => 0.15f, "M" => 0.1f, _ => 0.06f };
+
+    public static IEnumerable<LevelCheck> Of(string level, AgeBand band) =>
+        Enumerable.Range(1, level == Endless ? 3 : 1).Select(seed => new LevelCheck(level, band) { Seed = seed });
+
+    public LevelCheck Run()
+    {
+        var results = "";
+        try
+        {
+            results = Level == Endless ? RunEndless() : RunLevel(Levels.All.First(level => level.LevelName == Level));
+        }
+        catch (ContentException fault)
+        {
+            faults.Add(fault.Message);
+        }
+
+        Row = $"{(Level == Endless ? $"{Level} {Seed}" : Level),-10} {Band.Letter,-4} {results}";
+        return this;
+    }
+
+    private static string Mark(bool passed) => passed ? "ok" : "FAIL";
+
+    private Player NewGame()
+    {
+        var game = new Player(new Setup { Seed = Seed });
+        new Profile(Age).Enter(game.World);
+        return game;
+    }
+
+    private string RunLevel(LevelSO level)
+    {
+        var timely = RunOnTime(level);
+        if (timely is null) return "";
+        var (early, late) = (Finishes(level, -Slack), Finishes(level, Slack));
+        using var game = RunnerBot.Open(NewGame(), level);
+
+        // A wall only holds an idle Tod up, and he may yet drop off it or be carried past it.
+        var bot = new RunnerBot(game) { Idle = true }.Play();
+        game.Wait(bot.IsStuck ? 2 : 0);
+        bot.Play();
+        var idle = DataManager.GetStars(level.Stage, level.Level);
+        Expect(idle < 3, "pressing nothing earns three pencils");
+        return $"{timely.Value.Figures}  {Mark(early),5}  {Mark(late),4}  {idle,4}  {timely.Value.Warning,7:0.00}";
+    }
+
+    private (string Figures, float Warning)? RunOnTime(LevelSO level)
+    {
+        using var game = RunnerBot.Open(NewGame(), level);
+        var onOffer = PointsOnOffer();
+        var part = DataManager.LevelsWithShipParts.Contains(level.LevelName);
+        Expect(Scene.Tagged(IaGame.RevivePointTag).Length > 0, "there is no flag to revive at");
+        var bot = new RunnerBot(game).Play();
+        if (!Expect(bot.HasWon, $"on time: {bot.Describe()}")) return null;
+
+        var pencils = DataManager.GetStars(level.Stage, level.Level);
+        var found = !part || Expect(DataManager.GetShipPartsToday() == 1, "the ship part was not picked up");
+        Expect(pencils == 3, $"a score of {bot.Stage.puntuacion} earns {pencils} pencils");
+        Expect(bot.Seconds is >= ShortestRun and <= LongestRun, $"it runs {bot.Seconds:0.0} s, not {ShortestRun} to {LongestRun}");
+        return ($"{bot.Seconds,8:0.0}  {bot.Stage.puntuacion,5} {onOffer,4}  {pencils,7}  {(part ? Mark(found) : "-"),4}", Warning(bot));
+    }
+
+    private static int PointsOnOffer() => Scene.All().Where(node => node.IsLive).Sum(node =>
+        node.TryGet<CoinPickup>()?.Points ?? (node.TryGet<BombTarget>() is null ? 0 : BombTarget.Points));
+
+    private bool Finishes(LevelSO level, float lateness)
+    {
+        using var game = RunnerBot.Open(NewGame(), level);
+        var bot = new RunnerBot(game) { Lateness = lateness }.Play();
+        return Expect(bot.HasWon, $"{Math.Abs(lateness) * 1000:0} ms {(lateness < 0 ? "early" : "late")}: {bot.Describe()}");
+    }
+
+    /// <summary>The first seed is played on time, the second early and the third late.</summary>
+    private string RunEndless()
+    {
+        using var game = NewGame().Open(IaGame.EndlessScene);
+        var bot = new RunnerBot(game) { Lateness = Seed switch { 2 => -Slack, 3 => Slack, _ => 0 } };
+        bot.Play(() => bot.Seconds >= EndlessSeconds);
+        Expect(bot.Seconds >= EndlessSeconds, $"pressing {bot.Lateness * 1000:0} ms late: {bot.Describe()}");
+        return $"{bot.Seconds,8:0.0}  {Scene.Find<hud_survive>()?.contadormetros,5} metres" + (bot.Lateness == 0 ? $"{Warning(bot),42:0.00}" : "");
+    }
+
+    private float Warning(RunnerBot bot)
+    {
+        var (seconds, piece) = bot.ShortestWarning;
+        if (seconds < LeastWarning) faults.Add($"{RunnerBot.Name(piece!)} is on screen only {seconds:0.00} s before its press");
+        return seconds;
+    }
+
+    private bool Expect(bool holds, string fault)
+    {
+        if (!holds) faults.Add(fault);
+        return holds;
+    }
+}

@@ -1,0 +1,147 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using Pekatu.Game.Stages;
+
+namespace Pekatu.Workbench;
+
+/// <summary>
+/// Plays an action stage with the keys. It reads the good line from the texts of the tracks that are laid, watches where Tod
+/// is, and presses as he passes each cue.
+/// </summary>
+public sealed class RunnerBot(Player game)
+{
+    private const int StepsBetweenLooks = 30;
+
+    private readonly AgeBand band = AgeBand.Of(DataManager.GetAge());
+    private readonly Dictionary<string, Course> courses = [];
+    private readonly List<Pending> pending = [];
+    private HashSet<Node> tracks = [];
+    private float? startedAt;
+    private float farthest = float.MinValue;
+    private float farthestAt;
+    private int steps;
+
+    /// <summary>How many seconds late every press comes; negative, early.</summary>
+    public float Lateness { get; init; }
+
+    /// <summary>Presses nothing.</summary>
+    public bool Idle { get; set; }
+
+    /// <summary>The text that the level was built from in place of its file.</summary>
+    public string? Text { get; init; }
+
+    public IaTod Tod { get; } = Scene.Get<IaTod>(TodTrigger.TodName);
+
+    public IaGame Stage { get; } = Scene.Get<IaGame>("IaGame");
+
+    /// <summary>The game time since Tod set off.</summary>
+    public float Seconds => Time.Now - (startedAt ?? Time.Now);
+
+    public bool HasWon => Stage.IsOver && Tod.state != IaTod.STATE.MUERTE;
+
+    /// <summary>Tod has got no farther for a while: he is at a wall, or a portal has taken him back.</summary>
+    public bool IsStuck => startedAt is not null && Time.Now - farthestAt > 0.5f;
+
+    /// <summary>The danger that was on screen for the shortest time before its press.</summary>
+    public (float Seconds, Piece? Piece) ShortestWarning { get; private set; } = (float.PositiveInfinity, null);
+
+    /// <summary>The last press, and what was wrong when it was made.</summary>
+    public string LastPress { get; private set; } = "nothing was pressed";
+
+    /// <summary>Opens a level as its map would.</summary>
+    public static Player Open(Player game, LevelSO level)
+    {
+        game.World.Enter();
+        GameManager.CurrentLevel = level;
+        DataManager.SetCurrentStage(level.Stage);
+        return game.Open(StageScenes.NameOf(level));
+    }
+
+    /// <summary>Plays until the condition holds, the attempt is over or Tod is stuck.</summary>
+    public RunnerBot Play(Func<bool>? until = null)
+    {
+        game.World.Enter();
+        farthestAt = Time.Now;
+        while (!Stage.IsOver && !IsStuck && until?.Invoke() != true) Step();
+        return this;
+    }
+
+    public RunnerBot PlayTo(float x) => Play(() => Tod.Position.X >= x);
+
+    /// <summary>Where Tod is, in the words of the level's text, and what became of him.</summary>
+    public string Describe()
+    {
+        var feet = Tod.Position.XY() - Vector2.UnitY * Strides.Waist;
+        var track = tracks.Where(each => each.Position.X <= feet.X).MaxBy(each => each.Position.X) ?? tracks.First();
+        var (course, at) = (courses[track.Name], feet - track.Position.XY());
+        var (before, after) = (course.Grounds.LastOrDefault(ground => ground.Start < at.X), course.Grounds.FirstOrDefault(ground => ground.Start >= at.X));
+        var culprit = course.Things.Where(thing => thing.Kind is >= PieceKind.One and <= PieceKind.Portal && Math.Abs(thing.X - at.X) < 5)
+            .MinBy(thing => Math.Abs(thing.X - at.X));
+        if (at.X > before?.End || culprit is null) culprit = after?.Piece;
+        var fate = Stage.IsOver ? "died" : farthest - feet.X > 20 ? "fell into the portal and came out" : "was stopped";
+        return $"Tod {fate} at x {at.X:0.#}, height {at.Y:0.#}" + (culprit is null ? "" : $", by {Name(culprit)}") + $"; {LastPress}";
+    }
+
+    public static string Name(Piece piece) => $"the {piece.Name} of {piece.File}.txt line {piece.Line} (x {piece.X:0.#})";
+
+    private void Step()
+    {
+        if (steps++ % StepsBetweenLooks == 0 && (tracks.Count == 0 || IaGame.IsEndless)) ReadNewTracks();
+        var x = Tod.Position.X;
+        if (x > farthest) (farthest, farthestAt) = (x, Time.Now);
+        if (startedAt is null && Tod.Get<charactermove>().Enabled) startedAt = farthestAt = Time.Now;
+        NoteDangersInView();
+        while (pending is [var next, ..] && x >= next.X + Lateness * IaTod.RunSpeed)
+        {
+            pending.RemoveAt(0);
+            if (!Idle) Press(next);
+        }
+
+        game.Step();
+    }
+
+    private void ReadNewTracks()
+    {
+        var laid = Scene.Tagged(band.Tag).ToHashSet();
+        foreach (var track in laid.Except(tracks))
+        {
+            if (!courses.TryGetValue(track.Name, out var course))
+                courses[track.Name] = course = Text is null ? Course.Load(track.Name, band) : new(track.Name, Text, band);
+            pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position)));
+        }
+
+        pending.Sort((first, second) => first.X.CompareTo(second.X));
+        tracks = laid;
+    }
+
+    private void NoteDangersInView()
+    {
+        const int CuesAhead = 6;
+        const float NoticedHeight = 1;
+        for (var i = 0; i < Math.Min(pending.Count, CuesAhead); i++)
+        {
+            if (pending[i] is not { SeenAt: null, Cue.Danger: { } danger } next) continue;
+            var point = Camera.Main.Projection.WorldToViewport(next.Origin + new Vector3(danger.X, danger.Y + NoticedHeight, 0));
+            if (point is { X: <= 1, Y: >= 0 and <= 1 }) next.SeenAt = Time.Now;
+        }
+    }
+
+    private void Press(Pending next)
+    {
+        var (cue, warning) = (next.Cue, Time.Now - (next.SeenAt ?? Time.Now));
+        if (cue.Danger is not null && warning < ShortestWarning.Seconds) ShortestWarning = (warning, cue.Piece);
+        var trouble = !Tod.Get<Script_ongui>().Enabled && !Tod.Get<Script_onguiFive>().Enabled ? " WHILE THE CONTROLS WERE OFF"
+            : cue.Move == Move.Jump && !Tod.Get<CharacterController>().IsGrounded ? " WHILE IN THE AIR"
+            : cue.Move == Move.Throw && Stage.municion == 0 ? " WITH NO AMMUNITION"
+            : "";
+        LastPress = $"last press: {cue.Move} at x {Tod.Position.X - next.Origin.X:0.#}{trouble}, for {Name(cue.Piece)}";
+        game.World.Events.KeyDown(cue.Move switch { Move.Jump => Key.Space, Move.Slide => Key.Down, _ => Key.Right });
+    }
+
+    private sealed record Pending(Cue Cue, Vector3 Origin)
+    {
+        public float X => Origin.X + Cue.At.X;
+
+        public float? SeenAt { get; set; }
+    }
+}

@@ -1,0 +1,81 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using Pekatu.Game.Stages;
+
+namespace Pekatu.Workbench;
+
+/// <summary>Every action stage at several points along its way, as the bot plays it.</summary>
+internal sealed class StageTour : Tour
+{
+    /// <summary>Set, it is the distance between two pictures: 40 shows all of a level.</summary>
+    private const string SpacingVariable = "PEKATU_SHOT_SPACING";
+
+    public override IEnumerable<string> Scenes => StageScenes.All.Select(scene => scene.Name);
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        if (scene == IaGame.EndlessScene) return Along(game.Open(scene), "", limit: 900);
+        var levels = Levels.All.Where(level => level.Arcade && StageScenes.NameOf(level) == scene);
+        return levels.SelectMany(level => Along(RunnerBot.Open(game, level), scene == StageScenes.Episode ? $"{level.Level}-" : ""));
+    }
+
+    private static IEnumerable<string> Along(Player game, string prefix, int limit = int.MaxValue)
+    {
+        var spacing = int.TryParse(Environment.GetEnvironmentVariable(SpacingVariable), out var given) && given > 0 ? given : 120;
+        game.Wait(2.5f);
+        yield return prefix + "start";
+        var bot = new RunnerBot(game);
+        for (var x = spacing / 2; x < limit && !bot.Stage.IsOver && !bot.IsStuck; x += spacing)
+        {
+            bot.PlayTo(x);
+            yield return $"{prefix}x{bot.Tod.Position.X:0000}";
+        }
+    }
+}
+
+/// <summary>The hints and panels of the first level, and the panels of the endless run.</summary>
+internal sealed class StagePanelsTour : Tour
+{
+    public override IEnumerable<string> Scenes => ["nivel1_2", IaGame.EndlessScene];
+
+    public override IEnumerable<string> Walk(Player game, string scene) => scene == IaGame.EndlessScene ? Endless(game) : FirstLevel(game);
+
+    private static IEnumerable<string> FirstLevel(Player game)
+    {
+        var bot = new RunnerBot(RunnerBot.Open(game, Levels.Get(1, 2)));
+        foreach (var move in new[] { "jump", "slide", "throw" })
+        {
+            bot.Play(() => Scene.Find($"hint {move}") is not null);
+            game.Wait(0.45f);
+            yield return $"hint-{move}";
+        }
+
+        game.Press(Key.Escape).Wait(0.5f);
+        yield return "pause";
+        game.Tap("PlayPause");
+        bot.Idle = true;
+        bot.Play();
+        game.Wait(1.5f);
+        yield return "revive";
+        game.Tap("BotonNo").Wait(0.7f);
+        yield return "fall";
+        game.Wait(1.5f);
+        yield return "lose";
+        game.Tap("replay").Step();
+        new RunnerBot(game).Play();
+        game.Wait(4);
+        yield return "win";
+    }
+
+    private static IEnumerable<string> Endless(Player game)
+    {
+        foreach (var (state, distance) in new[] { ("record", 500), ("lose", 0) })
+        {
+            var bot = new RunnerBot(game.Open(IaGame.EndlessScene)).PlayTo(distance);
+            bot.Idle = true;
+            bot.Play();
+            game.Wait(2.5f);
+            yield return state;
+        }
+    }
+}
