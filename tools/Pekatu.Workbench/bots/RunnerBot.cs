@@ -86,6 +86,7 @@ public sealed class RunnerBot(Player game)
 
     private void Step()
     {
+        if (Time.Scale == 0) throw new TimeoutException($"Time stands still in \"{game.SceneName}\": a pause or an advert is open.");
         if (steps++ % StepsBetweenLooks == 0 && (tracks.Count == 0 || IaGame.IsEndless)) ReadNewTracks();
         var x = Tod.Position.X;
         if (x > farthest) (farthest, farthestAt) = (x, Time.Now);

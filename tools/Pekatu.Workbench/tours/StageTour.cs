@@ -71,7 +71,9 @@ internal sealed class StagePanelsTour : Tour
     {
         foreach (var (state, distance) in new[] { ("record", 500), ("lose", 0) })
         {
-            var bot = new RunnerBot(game.Open(IaGame.EndlessScene)).PlayTo(distance);
+            game.Open(IaGame.EndlessScene).Wait(2);
+            if (game.Sees("advert-close")) game.Tap("advert-close").Wait(0.5f);
+            var bot = new RunnerBot(game).PlayTo(distance);
             bot.Idle = true;
             bot.Play();
             game.Wait(2.5f);

@@ -61,7 +61,7 @@ internal sealed record TodRig(Node Tod, Node Aura)
 
     private static Five_protection RideCounter(Node face)
     {
-        var counter = face.Child("proteccionFive").At(0, 7).Inactive();
+        var counter = face.Child("proteccionFive").At(0, 7).Ordered(1).Inactive();
         var (units, tens) = (new unidades_segundosFive(), new decenas_segundosFive());
         counter.Panel("pill", "panels/pill", 3.4f, 1.9f);
         Digits.Row(counter, "seconds", 1.5f, units, tens);

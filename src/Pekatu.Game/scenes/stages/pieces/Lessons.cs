@@ -40,7 +40,7 @@ internal sealed class Lessons
     {
         const float Beat = 0.9f;
         const float Travel = 80;
-        var hint = hud.Child($"hint {move}").At(60, 175).Inactive();
+        var hint = hud.Child($"hint {move}").At(110, 158).Inactive();
         PanelParts.PopIn(hint);
         hint.Panel("card", "panels/cream", 500, 220, pixelsPerUnit: 1);
         hint.Sprite("sign", $"items/sign-{move}", height: 160).At(-160, 2);

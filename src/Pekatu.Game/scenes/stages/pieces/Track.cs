@@ -30,7 +30,8 @@ public static class Track
         start.Line("go", TodRig.StartX + 3).With(new Script_detector_go());
 
         // Fast enough to be far out of sight when it tires and vanishes.
-        Cast.Horde(start, height: 12, onFeet: true).At(TodRig.StartX + 22, 0).With(new animation_oneinicio { velocidadBomba = 28 });
+        Cast.Horde(start, height: 12, onFeet: true).At(TodRig.StartX + 22, 0)
+            .With(new animation_oneinicio { velocidadBomba = 28, Enabled = false });
     }
 
     /// <summary>The finish at the end of a course, and ground beyond it on which Tod runs out of sight and stops.</summary>
