@@ -23,7 +23,7 @@ internal static class AgeKeypad
 
         body.Sprite("bunting", "title/bunting").At(-245, 195);
         var cake = body.Sprite("cake", "title/cake", height: 300).At(CakeX, -110);
-        Cast.TodPose(body, height: 290, "point", onFeet: true).At(-455, -262);
+        Cast.TodPose(body, height: 250, "point", onFeet: true).At(-445, -258);
 
         body.Sprite("next step", "buttons/play", KeySize.Y).At(Cell(2, 3)).Opacity = 0.25f;
         var play = Buttons.Round(body, "playIntroduce", "play", KeySize.Y).At(Cell(2, 3)).Inactive();

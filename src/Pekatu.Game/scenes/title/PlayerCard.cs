@@ -27,8 +27,8 @@ internal static class PlayerCard
         {
             Taken = taken,
             Vacant = vacant,
-            TextoJugador = place.OutlinedCaption("name", "Jugador", size: 36, width: 220, height: 56).At(90, 66).Get<Localizator>(),
-            TextoEdad = place.PlainText("age", "", size: 50, width: 84, height: 64, outlined: true).At(50, -42).Get<Label>(),
+            TextoJugador = place.OutlinedCaption("name", "Jugador", size: 36, width: 204, height: 56).At(86, 66).Get<Localizator>(),
+            TextoEdad = place.PlainText("TextoEdad", "", size: 50, width: 84, height: 64, outlined: true).At(50, -42).Get<Label>(),
             TextoYears = place.Caption("years", "años", size: 28, width: 84, height: 44).At(160, -26).Get<Label>(),
             MarcaSeleccionado = place.Sprite("selected", "ui/tick", height: 76).At(18 - Width / 2, Height / 2 - 16),
             BotonBorrar = MenuSheets.Button(place, $"borrar{player}", "delete", height: 76).At(Width / 2 - 16, 16 - Height / 2).Ordered(1),
@@ -52,7 +52,10 @@ internal static class PlayerCard
 
         var age = new edad_bton { Unidades_unidades = new unidades(), Decenas_decenas = new decenas() };
         var cake = body.Sprite("cake", "title/cake", height: 130).At(105, 44);
-        Digits.Row(cake, $"edad{player}", height: 60, age.Unidades_unidades, age.Decenas_decenas).At(0, -14).With(age);
+        Digits.Row(cake, $"edad{player}", height: 60, age.Unidades_unidades, age.Decenas_decenas).At(-10, -14).With(age);
+
+        // This kind of digit keeps what it shows when it is given a blank, so it starts with nothing.
+        age.Decenas_decenas.Get<Renderer>().Material = new();
 
         body.Caption("warning", "Se perderá todo su progreso.", size: 32, width: 620, height: 52).At(0, -82);
         MenuSheets.Button(body, "atrasborrar", "back", height: 112).At(-110, -196);

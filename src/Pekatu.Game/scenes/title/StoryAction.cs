@@ -11,13 +11,14 @@ internal static class StoryAction
     public const float FriendsTime = 28.2f;
     public const float QuestTime = 34.3f;
 
-    private const float TodHeight = 290;
+    private const float TodHeight = 270;
     private const float OutOfSight = 900;
-    private const float ThrownOutX = StoryCrash.WreckX - 190;
+    private const float ThrownOutX = StoryCrash.WreckX + 230;
+    private const float RunningSpeed = 13.2f;
     private static readonly Vector2 Hatch = new(StoryCrash.WreckX, 130);
 
     /// <summary>The pieces that the monsters take, and where the crash throws them.</summary>
-    private static readonly (int Part, float X)[] Loot = [(9, -210), (1, -50), (7, 110)];
+    private static readonly (int Part, float X)[] Loot = [(9, -70), (1, 55), (7, 180)];
 
     public static Node Build(Node meadow)
     {
@@ -36,7 +37,7 @@ internal static class StoryAction
     {
         var tod = Cast.Tod(meadow, TodHeight, onFeet: true, name: "Todd_portada_anime").At(ThrownOutX, TitleSet.Ground).Inactive();
         tod.Get<PlaneRenderer>().Flipped = true;
-        return tod.With(new comenzarAnimeTodportada());
+        return tod.With(new comenzarAnimeTodportada { velocidadBomba = RunningSpeed });
     }
 
     private static void AddThrownOut(Node action, AnimatorState shot)
@@ -44,16 +45,18 @@ internal static class StoryAction
         const float Crash = StoryCrash.CrashTime;
         const float Run = Anime_portada.RunTime;
         const float Gone = Run + comenzarAnimeTodportada.Lifetime;
+        const int Hops = 6;
 
         var tod = Cast.Tod(action, TodHeight, "muerte", onFeet: true, name: "dizzy Tod");
         shot.Show(tod, Crash, until: Run).Move(tod, Hatch, new(ThrownOutX, 0), Crash, Crash + 0.7f, height: 190).Cue(Crash + 0.7f, "landing");
 
         var piece = Piece(action, 2).With(new Rotate { speed = 260 });
-        var landing = new Vector2(ThrownOutX - 170, 45);
+        var landing = new Vector2(ThrownOutX - 210, 45);
+        var way = new Vector2(RunningSpeed * TitleSet.PixelsPerUnit * (Gone - Run), 0);
         shot.Show(piece, Crash, until: Gone)
-            .Move(piece, Hatch, landing, Crash, Run - 0.6f, height: 330)
-            .Move(piece, landing, landing - new Vector2(1420, 0), Run - 0.6f, Gone, height: 130, hops: 6);
-        for (var hop = 0; hop < 5; hop++) shot.Cue(Run - 0.6f + hop * (Gone - Run + 0.6f) / 6, "bounce");
+            .Move(piece, Hatch, landing, Crash, Run, height: 330)
+            .Move(piece, landing, landing - way, Run, Gone, height: 130, Hops);
+        for (var hop = 0; hop < Hops; hop++) shot.Cue(Run + hop * (Gone - Run) / Hops, "bounce");
     }
 
     /// <summary>The horde runs by, and each piece that it reaches is tossed on top of it.</summary>
@@ -109,7 +112,7 @@ internal static class StoryAction
     {
         const float Stagger = 0.4f;
         var time = FriendsTime;
-        foreach (var friend in TitleFront.Friends(action).Children.ToArray())
+        foreach (var friend in TitleFront.Friends(action).Ordered(2).Children)
         {
             var hearts = Effects.Emitter(action, "hearts", Effects.Hearts, scale: 1.3f);
             hearts.Node.At(friend.LocalPosition + Vector3.UnitY * 150);

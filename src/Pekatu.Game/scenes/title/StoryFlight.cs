@@ -24,7 +24,7 @@ internal static class StoryFlight
         space.Sprite("planet", Backdrops.World(1).Picture("planet"), height: 40).At(42, -22).With(new Rotate { speed = 6 });
 
         var ship = space.Sprite("ship", "ship/flying", height: 24);
-        var rock = space.Sprite("rock", "worlds/space/asteroid", height: 13).At(-4, 46)
+        var rock = space.Sprite("rock", "worlds/space/asteroid", height: 13).At(-4, 52)
             .With(new Body(), new Empujonbola(), new Rotate { speed = 200 });
         var stars = Effects.Emitter(space, "bump", Effects.Stars, scale: 4);
         stars.Node.At(-4, 6);

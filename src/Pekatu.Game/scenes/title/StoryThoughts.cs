@@ -28,19 +28,19 @@ internal static class StoryThoughts
     private static void AddSum(Node cloud, AnimatorState shot)
     {
         const float Beat = 0.45f;
-        const float Pitch = 78;
+        const float Pitch = 86;
         (string Sign, Color Colour)[] sum =
-            [("2", Palette.Sky), ("plus", Palette.Violet), ("3", Palette.Coral), ("equals", Palette.Violet), ("5", Palette.Sun)];
+            [("2", Palette.Sky), ("plus", Color.White), ("3", Palette.Coral), ("equals", Color.White), ("5", Palette.Sun)];
 
-        var (time, x) = (StoryAction.QuestTime + 0.2f - Start, -250f);
+        var (time, x) = (StoryAction.QuestTime + 0.2f - Start, -262f);
         foreach (var (sign, colour) in sum)
         {
             shot.Pop(cloud.Sprite("sign", $"digits/{sign}", height: 110).Tinted(colour).At(x, 0), time).Cue(time, "click");
             (time, x) = (time + Beat, x + Pitch);
         }
 
-        var prize = cloud.Child("prize").At(200, 0);
-        prize.Sprite("rays", "ui/rays", height: 250).Tinted(Palette.Sun).With(new Rotate { speed = 40 });
+        var prize = cloud.Child("prize").At(218, 0);
+        prize.Sprite("rays", "ui/rays", height: 220).Tinted(Palette.Sun).With(new Rotate { speed = 40 });
         StoryAction.Piece(prize, 9).Scaled(1.2f);
         Effects.Emitter(prize, "stars", Effects.Stars, playOnEnable: true);
         shot.Pop(prize, time).Cue(time, "right");

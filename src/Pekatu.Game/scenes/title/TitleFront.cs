@@ -6,7 +6,7 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The title as it stands once the story is over: logo, cast, play button and corners. All of it begins inactive.</summary>
 internal static class TitleFront
 {
-    public const float TodX = -215;
+    public const float TodX = -205;
 
     private const float CornerButton = 88;
 
@@ -30,7 +30,7 @@ internal static class TitleFront
     }
 
     /// <summary>Tod in his place, under a parent that lies on the ground.</summary>
-    public static Node Tod(Node ground, string pose) => Cast.TodPose(ground, height: 290, pose, onFeet: true).At(TodX, 0);
+    public static Node Tod(Node ground, string pose) => Cast.TodPose(ground, height: 262, pose, onFeet: true).At(TodX, 0);
 
     /// <summary>The friendly numbers in their places, under a parent that lies on the ground.</summary>
     public static Node Friends(Node ground)
