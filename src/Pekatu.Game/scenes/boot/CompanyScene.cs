@@ -26,6 +26,7 @@ internal static class CompanyScene
         AddMusic();
         Adverts.Build();
         ParentalGate.Build();
+        LoginPanel.Build();
     }
 
     private static void AddStudioLogo()

@@ -2,7 +2,7 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>What the result panels and the pause menu have in common. Measures are pixels.</summary>
+/// <summary>What the result panels, the pause menu and the dialogs have in common. Measures are pixels.</summary>
 public static class PanelParts
 {
     private const float BoardWidth = 560;
@@ -41,5 +41,16 @@ public static class PanelParts
         return node.Add(new Animator { IgnoresTimeScale = true }).State("pop", delay + PopTime)
             .At(delay, () => node.Opacity = 1)
             .Tween(progress => node.LocalScale = size * progress, Curve.Overshoot, from: delay);
+    }
+
+    /// <summary>An animator on the holder whose states "FadeIn" and "FadeOut" fade a dialog; faded out, the dialog is made inactive.</summary>
+    public static Animator Fades(Node holder, Node dialog)
+    {
+        const float FadeTime = 0.3f;
+        var animator = holder.Add(new Animator { IgnoresTimeScale = true });
+        animator.State("Hidden").At(0, () => dialog.Active = false);
+        animator.State("FadeIn", FadeTime).Tween(progress => dialog.Opacity = progress);
+        animator.State("FadeOut", FadeTime).Tween(progress => dialog.Opacity = 1 - progress).Then("Hidden");
+        return animator;
     }
 }

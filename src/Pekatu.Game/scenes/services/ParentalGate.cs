@@ -7,7 +7,6 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The parental gate: what it is for and three digit words on a dark board, over a keypad.</summary>
 internal static class ParentalGate
 {
-    private const float FadeTime = 0.3f;
     private const int KeysPerRow = 5;
 
     public static void Build()
@@ -24,7 +23,7 @@ internal static class ParentalGate
         var gate = root.Add(new ParentalControlManager
         {
             parentalControlCanvas = canvas,
-            m_animator = Fades(root, canvas),
+            m_animator = PanelParts.Fades(root, canvas),
             dynamicText = canvas.PlainText("title", "", size: 44, 650, 70, outlined: true).At(0, 287).Get<Label>(),
             textToPress = [.. Enumerable.Range(0, ParentalControlManager.CodeLength).Select(index => Word(canvas, index))],
         });
@@ -43,14 +42,5 @@ internal static class ParentalGate
         var key = Buttons.Key(canvas, $"gate-key-{digit}", "sky", 140, 108, icon: $"digits/{digit}")
             .At((column - 2) * 156, -84 - row * 122);
         key.With(new Button(key.Add(new ParentalControlButton { parentalControl = gate, number = digit }).B_NumberButton));
-    }
-
-    private static Animator Fades(Node root, Node canvas)
-    {
-        var animator = root.Add(new Animator { IgnoresTimeScale = true });
-        animator.State("Hidden").At(0, () => canvas.Active = false);
-        animator.State("FadeIn", FadeTime).Tween(progress => canvas.Opacity = progress);
-        animator.State("FadeOut", FadeTime).Tween(progress => canvas.Opacity = 1 - progress).Then("Hidden");
-        return animator;
     }
 }

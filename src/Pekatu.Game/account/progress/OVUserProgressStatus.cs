@@ -1,0 +1,21 @@
+using System.Text.Json;
+using Pekatu.Game.Core;
+
+namespace Pekatu.Game.Account;
+
+/// <summary>Where the sync stands. It is stored, so that a change made offline is sent at a later start.</summary>
+/// <param name="lastTimeStamp">Unix seconds of the last change here, or the server's stamp after an update from it.</param>
+/// <param name="setup">The service has not yet accepted a snapshot of this installation.</param>
+/// <param name="bHasBeenAChange">A change waits to be sent.</param>
+/// <param name="progress">The snapshot.</param>
+public sealed record OVUserProgressStatus(string lastTimeStamp, bool setup, bool bHasBeenAChange, OVUserProgressData progress)
+{
+    /// <summary>Null when none is stored, or none that is whole.</summary>
+    public static OVUserProgressStatus? Load() =>
+        DataManager.OVProgressStatusJSON is { Length: > 0 } text
+        && AccountJson.Parse(text, AccountJson.Default.OVUserProgressStatus) is { } status && status.progress.IsWhole() ? status : null;
+
+    public void Store() => DataManager.OVProgressStatusJSON = JsonSerializer.Serialize(this, AccountJson.Default.OVUserProgressStatus);
+
+    public string GetProgressAsJson() => JsonSerializer.Serialize(progress, AccountJson.Default.OVUserProgressData);
+}
