@@ -35,9 +35,9 @@ public static class MultiplicationScene
     {
         var set = new Set(pixelsPerUnit: 32, world: new(0, 8), pixel: new(BoothMiddle, 360));
         var quiz = new QuizKit(DataManager.OperationType.Multiply);
-        Backdrops.Landscape(Desert, Ground);
+        Backdrops.Landscape(Desert, Ground, props: false);
         Booth(set);
-        quiz.Supporter(set, height: 200, x: 790, Ground);
+        quiz.Supporter(set, height: 180, x: 785, Ground);
 
         var finger = Finger(set);
         var bomb = Bomb(set, finger);
