@@ -1,0 +1,93 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Stages;
+
+namespace Pekatu.Tests.Stages;
+
+public sealed class ControlTests
+{
+    private const long Finger = 7;
+
+    private static readonly Vector2 Middle = new(640, 400);
+
+    [Theory]
+    [InlineData(Key.Space, IaTod.STATE.JUMP, IaTod.STATE.JUMPFIVE)]
+    [InlineData(Key.Up, IaTod.STATE.JUMP, IaTod.STATE.RUNFIVE)]
+    [InlineData(Key.Down, IaTod.STATE.AGACHANDO, IaTod.STATE.AGACHANDOFIVE)]
+    [InlineData(Key.Right, IaTod.STATE.PUNCH, IaTod.STATE.PUNCHFIVE)]
+    public void Keys_act_on_foot_and_on_Five_but_not_before_the_start(Key key, IaTod.STATE onFoot, IaTod.STATE riding)
+    {
+        using var run = new StageRun("run 40, five, run 100", ammunition: 5);
+        run.Game.Wait(2).Press(key);
+        Assert.Equal(IaTod.STATE.RUN, run.Tod.state);
+        run.RunTo(0).Press(key);
+        Assert.Equal(onFoot, run.Tod.state);
+        run.RunTo(50).Press(key);
+        Assert.Equal(riding, run.Tod.state);
+    }
+
+    [Theory]
+    [InlineData(InputQueue.Mouse, 30, IaTod.STATE.JUMP, 1)]
+    [InlineData(InputQueue.Mouse, -30, IaTod.STATE.AGACHANDO, 1)]
+    [InlineData(InputQueue.Mouse, 0, IaTod.STATE.PUNCH, 0)]
+    [InlineData(Finger, 30, IaTod.STATE.JUMP, 1)]
+    [InlineData(Finger, -30, IaTod.STATE.AGACHANDO, 1)]
+    [InlineData(Finger, 24, IaTod.STATE.PUNCH, 0)]
+    public void A_touch_is_one_swipe_or_else_a_throw(long pointer, float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        var swipe = Vector2.UnitY * rise;
+        run.RunTo(0).Press(Middle, pointer).MoveTo(Middle - swipe, pointer).MoveTo(Middle + swipe, pointer).Release(Middle, pointer).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
+    [Theory]
+    [InlineData(0.9f, IaTod.STATE.JUMP)]
+    [InlineData(0.75f, IaTod.STATE.RUN)]
+    public void A_jump_pressed_just_before_landing_is_kept(float pressedAfter, IaTod.STATE then)
+    {
+        using var run = new StageRun("run 100");
+        run.RunTo(0).Press(Key.Space).Wait(pressedAfter).Press(Key.Space).Wait(1.2f - pressedAfter);
+        Assert.Equal(then, run.Tod.state);
+    }
+
+    [Fact]
+    public void A_second_press_lengthens_a_slide()
+    {
+        using var run = new StageRun("run 100");
+        run.RunTo(0).Press(Key.Down).Wait(1).Press(Key.Down).Wait(1.4f);
+        Assert.True(run.Tod.agachado);
+        run.Game.Wait(0.2f);
+        Assert.False(run.Tod.agachado);
+    }
+
+    [Fact]
+    public void Pausing_stops_Tod_and_its_clicks_throw_nothing()
+    {
+        using var run = new StageRun("run 200", ammunition: 2);
+        run.RunTo(0).Tap(new Vector2(1225, 60)).Step();
+        var pausedAt = run.Tod.Position;
+        run.Game.Wait(1);
+        Assert.Equal(pausedAt, run.Tod.Position);
+        run.Game.Tap("PlayPause").Wait(1);
+        Assert.Equal((2, IaTod.STATE.RUN), (run.Stage.municion, run.Tod.state));
+
+        run.Game.Press(Key.Escape).Step().Press(Key.Escape).Wait(0.5f).Press(Key.Right).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+        run.Game.Tap("MenuPause");
+        Assert.Equal(("stage1", 1, 1f), (run.Game.SceneName, DataManager.GetSpells(), Time.Scale));
+    }
+
+    [Fact]
+    public void A_lesson_slows_the_game_until_it_is_passed_and_only_once()
+    {
+        using var run = new StageRun("run 30, nine teach, run 30");
+        run.Bot.Play(() => Time.Scale < 1);
+        Assert.True(run.Game.Wait(0.5f).Sees("hint slide"));
+        Assert.Equal(0.2f, Time.Scale);
+        run.Bot.PlayTo(32);
+        Assert.Equal((1f, false), (Time.Scale, run.Game.Sees("hint slide")));
+
+        run.Game.Open("nivel1_2");
+        Assert.True(run.Bot.Play(() => Time.Scale < 1).HasWon);
+        Assert.True(Preferences.Has("tutorialtap_1_2"));
+    }
+}
