@@ -36,7 +36,8 @@ public sealed class ControlTests
     {
         using var run = new StageRun("run 100", ammunition: 1);
         var swipe = Vector2.UnitY * rise;
-        run.RunTo(0).Press(Middle, pointer).MoveTo(Middle - swipe, pointer).MoveTo(Middle + swipe, pointer).Release(Middle, pointer).Wait(0.15f);
+        run.RunTo(0).Press(Middle, pointer).MoveTo(Middle - swipe, pointer).MoveTo(Middle + swipe, pointer);
+        run.Game.Release(Middle, pointer).Wait(0.15f);
         Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 

@@ -21,7 +21,9 @@ public sealed class LevelTests
     [InlineData("run 9\nX: run 5", "line 2: \"X:\" names no age bands")]
     [InlineData("run 9\ngap 5 # and then?", "line 2: the ground must end with a \"run\"")]
     public void A_slip_names_its_file_and_line(string text, string message) =>
-        Assert.StartsWith($"content/levels/1_2.txt, {message}", Assert.Throws<ContentException>(() => new Course("1_2", text, AgeBand.Youngest)).Message);
+        Assert.StartsWith(
+            $"content/levels/1_2.txt, {message}",
+            Assert.Throws<ContentException>(() => new Course("1_2", text, AgeBand.Youngest)).Message);
 
     [Theory]
     [InlineData(6, 10)]

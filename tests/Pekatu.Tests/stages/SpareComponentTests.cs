@@ -56,7 +56,7 @@ public sealed class SpareComponentTests
     public void The_older_controls_jump_on_the_left_and_throw_on_the_right_where_gestures_are_off()
     {
         using var run = new StageRun("run 200", ammunition: 1);
-        ((Node?)null).Line("no input", 0).At(0, 0, StageSpace.Depth).With(new Script_detectoNosalto());
+        Scene.Get("1_2").Line("no input", 0).With(new Script_detectoNosalto());
         run.RunTo(5).Press(Key.Space);
         Assert.Equal(IaTod.STATE.RUN, run.Tod.state);
 

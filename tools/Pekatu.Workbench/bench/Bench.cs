@@ -17,6 +17,7 @@ internal static class Bench
         ArtFigures.Measure,
         CrowdFigures.Measure,
         SaveFigures.Measure,
+        EndlessFigures.Measure,
     ];
 
     /// <summary>Whether everything could be measured. A missed target is marked "!" and is no failure: it depends on the machine.</summary>

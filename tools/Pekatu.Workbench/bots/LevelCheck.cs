@@ -110,7 +110,8 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         var bot = new RunnerBot(game) { Lateness = Seed switch { 2 => -Slack, 3 => Slack, _ => 0 } };
         bot.Play(() => bot.Seconds >= EndlessSeconds);
         Expect(bot.Seconds >= EndlessSeconds, $"pressing {bot.Lateness * 1000:0} ms late: {bot.Describe()}");
-        return $"{bot.Seconds,8:0.0}  {Scene.Find<hud_survive>()?.contadormetros,5} metres" + (bot.Lateness == 0 ? $"{Warning(bot),42:0.00}" : "");
+        var figures = $"{bot.Seconds,8:0.0}  {Scene.Find<hud_survive>()?.contadormetros,5} metres";
+        return bot.Lateness == 0 ? $"{figures}{Warning(bot),39:0.00}" : figures;
     }
 
     private float Warning(RunnerBot bot)

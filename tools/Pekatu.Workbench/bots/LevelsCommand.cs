@@ -8,8 +8,9 @@ internal static class LevelsCommand
 {
     public static Command Create()
     {
-        var levels = new Option<string[]>("--level") { Description = "Only this level, or \"endless\"; may be repeated.", HelpName = "S_L" };
+        var levels = new Option<string[]>("--level") { Description = "Only this level, or \"endless\"; may be repeated." };
         var bands = new Option<string[]>("--band") { Description = "Only this age band; may be repeated." };
+        levels.HelpName = "S_L";
         levels.AcceptOnlyFromAmong([.. LevelCheck.AllLevels]);
         bands.AcceptOnlyFromAmong([.. AgeBand.All.Select(band => band.Letter)]);
 

@@ -74,7 +74,8 @@ public sealed class RunnerBot(Player game)
         var feet = Tod.Position.XY() - Vector2.UnitY * Strides.Waist;
         var track = tracks.Where(each => each.Position.X <= feet.X).MaxBy(each => each.Position.X) ?? tracks.First();
         var (course, at) = (courses[track.Name], feet - track.Position.XY());
-        var (before, after) = (course.Grounds.LastOrDefault(ground => ground.Start < at.X), course.Grounds.FirstOrDefault(ground => ground.Start >= at.X));
+        var before = course.Grounds.LastOrDefault(ground => ground.Start < at.X);
+        var after = course.Grounds.FirstOrDefault(ground => ground.Start >= at.X);
         var culprit = course.Things.Where(thing => thing.Kind is >= PieceKind.One and <= PieceKind.Portal && Math.Abs(thing.X - at.X) < 5)
             .MinBy(thing => Math.Abs(thing.X - at.X));
         if (at.X > before?.End || culprit is null) culprit = after?.Piece;

@@ -18,7 +18,12 @@ internal static class StageHud
         menu.Leave.With(new BotonPause { Entrada = hud.Leave });
 
         // The button's area overhangs the screen's corner; its picture must not.
-        var style = new GuiStyle { Background = Picture.Load("buttons/pause"), Pressed = Picture.Load("buttons/pause-pressed"), Margin = new(0.2f) };
+        var style = new GuiStyle
+        {
+            Background = Picture.Load("buttons/pause"),
+            Pressed = Picture.Load("buttons/pause-pressed"),
+            Margin = new(0.2f),
+        };
         root.Add(endless ? Endless(root, style, menu.Root) : Level(root, style, menu.Root));
         root.Sprite("throw", "items/sign-throw", height: 96).At(584, -304).With(new Btn_disparo());
         return root.With(new Atras_gameplay());
@@ -31,7 +36,7 @@ internal static class StageHud
             estilo_pause = style,
             PausaMenu = menu,
             Coins = Counter(root, Left, "items/coin", new mon_unidades(), new mon_decenas(), new mon_centenas()),
-            Score = Counter(root, Left + 195, "ui/star", new unidades(), new decenas(), new centenas(), new unimillar()),
+            Score = Counter(root, Left + 195, "ui/star", FourDigits()),
             Ammunition = Counter(root, Left + 420, null, new mun_unidades(), new mun_decenas(), new mun_centenas()),
         };
         BombIndicator(root, Left + 452);
@@ -40,12 +45,14 @@ internal static class StageHud
 
     private static hud Endless(Node root, GuiStyle style, Node menu)
     {
-        root.Add(new hud_survive { Metres = Counter(root, Left, "buttons/endless", new unidades(), new decenas(), new centenas(), new unimillar()) });
+        root.Add(new hud_survive { Metres = Counter(root, Left, "buttons/endless", FourDigits()) });
         if (Preferences.GetInt(IaGame.RecordKey) is > 0 and var record)
-            DigitDisplay.Show(record, Counter(root, Left + 305, "ui/trophy", new unidades(), new decenas(), new centenas(), new unimillar()));
+            DigitDisplay.Show(record, Counter(root, Left + 305, "ui/trophy", FourDigits()));
         BombIndicator(root, Left + 255);
         return new hud { estilo_pause = style, PausaMenu = menu };
     }
+
+    private static DigitDisplay[] FourDigits() => [new unidades(), new decenas(), new centenas(), new unimillar()];
 
     /// <summary>A pill with an icon and a row of digits, blank until they are given a number.</summary>
     private static DigitDisplay[] Counter(Node root, float left, string? icon, params DigitDisplay[] unitsFirst)
@@ -62,6 +69,7 @@ internal static class StageHud
     }
 
     private static void BombIndicator(Node root, float x) =>
-        root.Sprite("Indicador_bomb", "items/bomb-empty", height: 68 / Indicador_bomb.RestingScale).Scaled(Indicador_bomb.RestingScale).At(x, Top)
+        root.Sprite("Indicador_bomb", "items/bomb-empty", height: 68 / Indicador_bomb.RestingScale)
+            .Scaled(Indicador_bomb.RestingScale).At(x, Top)
             .With(new palpito(), new Indicador_bomb { yes = new("items/bomb"), no = new("items/bomb-empty") });
 }

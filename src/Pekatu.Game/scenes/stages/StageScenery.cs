@@ -45,6 +45,7 @@ internal static class StageScenery
         // A speck of the picture's last rows, which are one flat colour.
         var skirt = strip.Sprite("skirt", world.Picture(name)).At(0, 1).Get<SpriteRenderer>();
         (skirt.Material.Offset, skirt.Material.Scale, skirt.Pivot) = (new(0.5f, 0.01f), new(0.004f, 0.01f), new(0.5f, 1));
-        return strip.Add(new SceneryDepth { Share = share, Bottom = bottom, RestingCameraY = TodRig.RestingCameraY, Skirt = skirt, Nearer = nearer });
+        return strip.Add(
+            new SceneryDepth { Share = share, Bottom = bottom, RestingCameraY = TodRig.RestingCameraY, Skirt = skirt, Nearer = nearer });
     }
 }

@@ -65,7 +65,8 @@ internal sealed record TodRig(Node Tod, Node Aura)
         var (units, tens) = (new unidades_segundosFive(), new decenas_segundosFive());
         counter.Panel("pill", "panels/pill", 3.4f, 1.9f);
         Digits.Row(counter, "seconds", 1.5f, units, tens);
-        return counter.Add(new Five_protection { unidadesFive = units, decenasFive = tens, Aura_Tob = Bubble(face, "Aura_Tob", height: 10, centre: 1.6f) });
+        var warning = Bubble(face, "Aura_Tob", height: 10, centre: 1.6f);
+        return counter.Add(new Five_protection { unidadesFive = units, decenasFive = tens, Aura_Tob = warning });
     }
 
     private static Node Bubble(Node face, string name, float height, float centre) =>

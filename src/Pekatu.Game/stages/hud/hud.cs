@@ -48,7 +48,8 @@ public sealed class hud : Component
         inteligenciaTod.ModoPauseoff();
     }
 
-    protected override void OnStart() => (inteligenciaTod, Script_iaGame) = (Scene.Get<IaTod>(TodTrigger.TodName), Scene.Get<IaGame>("IaGame"));
+    protected override void OnStart() =>
+        (inteligenciaTod, Script_iaGame) = (Scene.Get<IaTod>(TodTrigger.TodName), Scene.Get<IaGame>("IaGame"));
 
     protected override void OnUpdate()
     {

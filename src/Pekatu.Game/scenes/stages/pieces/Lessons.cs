@@ -4,29 +4,29 @@ using Pekatu.Game.Stages;
 namespace Pekatu.Game.Scenes;
 
 /// <summary>The hints that teach the three moves, and the triggers that slow the game down for them.</summary>
-internal sealed class Lessons
+internal sealed class Lessons(Node hud)
 {
-    private readonly Node[] hints;
-
-    public Lessons(Node hud) =>
-        hints = [Hint(hud, "jump", "ui/key-up", swipe: 1), Hint(hud, "slide", "ui/key-down", swipe: -1), Hint(hud, "throw", "ui/key-right", swipe: 0)];
-
     /// <summary>In the order of <see cref="Move"/>.</summary>
-    public Node[] Hints => hints;
+    public Node[] Hints { get; } =
+    [
+        Hint(hud, "jump", "ui/key-up", swipe: 1),
+        Hint(hud, "slide", "ui/key-down", swipe: -1),
+        Hint(hud, "throw", "ui/key-right", swipe: 0),
+    ];
 
     /// <summary>Slows the game from the first moment at which the press would succeed until the last.</summary>
     public void Add(Node track, Cue cue)
     {
         const float LineReach = Strides.HalfWidth + 0.5f;
         var (name, before, after) = Choose(cue);
-        var hint = hints[(int)cue.Move];
+        var hint = Hints[(int)cue.Move];
         track.Line(name, cue.At.X - before + LineReach).Add<LessonTrigger>(cue.Piece.Has(Word.Remind)
             ? new Script_detector_tutorial1 { Ayuda1 = hint, Ayuda4 = hint }
             : new Script_detector_tutorial { Ayuda1 = hint, Ayuda4 = hint });
         track.Line("lesson over", cue.At.X + after + LineReach).With(new Script_QuitarTuto { Ayuda = hint });
     }
 
-    /// <summary>The trigger's name, which sets how slow the lesson is and how often it is given, and its reach about the best moment.</summary>
+    /// <summary>The trigger's name, which sets how slow and how often the lesson is, and its reach about the best moment.</summary>
     private static (string Name, float Before, float After) Choose(Cue cue) => cue.Move switch
     {
         Move.Throw => ("tutotap", 2, 7),
@@ -35,7 +35,7 @@ internal sealed class Lessons
         _ => (cue.Piece.Has(Word.Reteach) ? "tutojumptwo" : "tutojump", 3.5f, 5.5f),
     };
 
-    /// <summary>A card with the move's sign, a hand that acts out the gesture, and the key. It moves at full speed however slow the game.</summary>
+    /// <summary>A card with the move's sign, the gesture acted out and the key. It moves at full speed however slow the game.</summary>
     private static Node Hint(Node hud, string move, string key, int swipe)
     {
         const float Beat = 0.9f;
@@ -44,9 +44,8 @@ internal sealed class Lessons
         PanelParts.PopIn(hint);
         hint.Panel("card", "panels/cream", 500, 220, pixelsPerUnit: 1);
         hint.Sprite("sign", $"items/sign-{move}", height: 160).At(-160, 2);
-        var guide = hint.Sprite("guide", swipe == 0 ? "ui/ring" : "ui/arrow-green", height: swipe == 0 ? 80 : 120).At(-25, swipe == 0 ? 42 : 4);
-        if (swipe == 0) guide.Tinted(Palette.Coral);
-        guide.Angle = swipe > 0 ? 180 : 0;
+        if (swipe == 0) hint.Sprite("spot", "ui/ring", height: 80).At(-25, 42).Tinted(Palette.Coral);
+        else hint.Sprite("way", "ui/arrow-green", height: 120).At(-25, 4).Angle = swipe > 0 ? 180 : 0;
         var hand = hint.Sprite("hand", "ui/hand", height: 100);
         var cap = hint.Sprite("key", key, height: 110).At(155, 4);
         hand.Add(new Animator { IgnoresTimeScale = true }).State("gesture", Beat, loops: true)

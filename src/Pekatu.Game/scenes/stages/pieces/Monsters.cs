@@ -43,10 +43,12 @@ internal static class Monsters
         var flight = Strides.Launch(piece);
         var seconds = course.Landing(flight).Seconds;
         var monster = piece.Kind == PieceKind.Three
-            ? Cast.Three(track, Cell, "idle", onFeet: true).With(new rebote_three { velocidad = flight.Speed, salto = flight.Lift, tiempo = seconds })
-            : Cast.Eight(track, Cell, "idle", onFeet: true).With(new rebote_eight { velocidad = flight.Speed, salto = flight.Lift, tiempo = seconds });
+            ? Cast.Three(track, Cell, "idle", onFeet: true)
+                .With(new rebote_three { velocidad = flight.Speed, salto = flight.Lift, tiempo = seconds }, new AudioSource("bounce"))
+            : Cast.Eight(track, Cell, "idle", onFeet: true)
+                .With(new rebote_eight { velocidad = flight.Speed, salto = flight.Lift, tiempo = seconds }, new AudioSource("whoosh"));
         var pad = 2 * (Strides.Grasp - Strides.HalfWidth);
-        monster.At(piece).With(StageSpace.Zone(pad, 1, PadHeight - 1), new AudioSource(piece.Kind == PieceKind.Three ? "bounce" : "whoosh"));
+        monster.At(piece).With(StageSpace.Zone(pad, 1, PadHeight - 1));
         track.Child("launcher body").At(piece).With(StageSpace.Zone(pad / 2, AboveAnyJump), new LauncherBody());
         if (piece.Has(Word.Coins)) Prizes.Trail(track, seconds, every: 0.17f, flight.At);
     }
@@ -70,6 +72,7 @@ internal static class Monsters
         const float RopeLength = 40;
         var rope = track.Sprite("rope", "cast/nine-rope", height: Cell * 48 / 224).At(piece, RopeStart).Get<SpriteRenderer>();
         (rope.Material.Scale, rope.Pivot) = (new(1, RopeLength / rope.Extent.Y), new(0.5f, 0));
-        Cast.Nine(track, Cell, "idle", onFeet: true).At(piece, Clearance).With(StageSpace.Zone(2.4f, Cell - 1), new Muerte_Collision_nine());
+        Cast.Nine(track, Cell, "idle", onFeet: true).At(piece, Clearance)
+            .With(StageSpace.Zone(2.4f, Cell - 1), new Muerte_Collision_nine());
     }
 }

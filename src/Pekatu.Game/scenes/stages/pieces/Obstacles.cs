@@ -29,8 +29,8 @@ internal static class Obstacles
         const float Height = 40;
         var wall = track.Panel("low wall", "items/wall-low", 4, Height).At(piece, Clearance + Height / 2);
         var block = wall.Add(StageSpace.Solid(Width, Height, -Height / 2));
-        wall.Child("sensor").With(
-            StageSpace.Zone(1, Height, -Height / 2, ahead: -Width / 2), new AudioSource("bounce"), new Rebote_pared_agachar { Bloqueo = block });
+        wall.Child("sensor").With(StageSpace.Zone(1, Height, -Height / 2, ahead: -Width / 2))
+            .With(new AudioSource("bounce"), new Rebote_pared_agachar { Bloqueo = block });
     }
 
     public static void Ice(Node track, Piece piece)
@@ -66,7 +66,8 @@ internal static class Obstacles
         {
             PortalSalida = exit,
             PlataformaAyuda = Terrain.Platform(portal, world, -HelpLength / 2, HelpHeight, HelpLength),
-            three = Cast.Three(portal, height: 6.4f, onFeet: true).At(from.LocalPosition).Add(new subir_three { pos_inicial = from, pos_final = to }),
+            three = Cast.Three(portal, height: 6.4f, onFeet: true).At(from.LocalPosition)
+                .Add(new subir_three { pos_inicial = from, pos_final = to }),
             Tob_hundido = Cast.Actor(portal, "Tob_hundido", "cast/tod-sunk", TodRig.Cell, onFeet: true).Ordered(StageSpace.TodOrder),
         });
     }

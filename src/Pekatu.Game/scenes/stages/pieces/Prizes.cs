@@ -14,7 +14,8 @@ internal static class Prizes
 
     public static void Row(Node track, Piece piece)
     {
-        for (var i = 0; i < (int)piece.Size; i++) Coin(track, new(piece.X + i * Spacing, piece.Y + piece.Rise * i / Math.Max(piece.Size - 1, 1)));
+        var stride = new Vector2(Spacing, piece.Rise / Math.Max(piece.Size - 1, 1));
+        for (var i = 0; i < (int)piece.Size; i++) Coin(track, new Vector2(piece.X, piece.Y) + stride * i);
     }
 
     /// <summary>Coins along the path of Tod's feet, evenly spread in time and leaving its two ends free.</summary>

@@ -18,9 +18,11 @@ public static class StageSpace
     internal const float SkyHigh = 80;
 
     /// <summary>An upright trigger whose bottom is some way above the object's position.</summary>
-    public static BoxCollider Zone(float width, float height, float bottom = 0, float ahead = 0) => Box(width, height, bottom, ahead, isTrigger: true);
+    public static BoxCollider Zone(float width, float height, float bottom = 0, float ahead = 0) =>
+        Box(width, height, bottom, ahead, isTrigger: true);
 
-    public static BoxCollider Solid(float width, float height, float bottom = 0, float ahead = 0) => Box(width, height, bottom, ahead, isTrigger: false);
+    public static BoxCollider Solid(float width, float height, float bottom = 0, float ahead = 0) =>
+        Box(width, height, bottom, ahead, isTrigger: false);
 
     /// <summary>A line across the way that Tod cannot miss.</summary>
     public static Node Line(this Node parent, string name, float x) => parent.Child(name).At(x, 0).With(Zone(1, SkyHigh, bottom: -Floor));

@@ -55,8 +55,10 @@ internal static class Terrain
         var (length, depth) = (end - start, top - Bottom);
         var (left, right) = (joinsLeft ? Cap : Overhang, joinsRight ? Cap : Overhang);
         var (shownLeft, shownRight) = (joinsLeft ? Overlap : Cap, joinsRight ? Overlap : Cap);
-        var ground = track.Child("ground").At(start + length / 2, top).Ordered(StageSpace.GroundOrder).With(StageSpace.Solid(length, depth, -depth));
-        var window = ground.Child("window").At((shownRight - shownLeft) / 2, 0).With(new ClipRegion(length + shownLeft + shownRight, 2 * depth));
+        var ground = track.Child("ground").At(start + length / 2, top).Ordered(StageSpace.GroundOrder)
+            .With(StageSpace.Solid(length, depth, -depth));
+        var window = ground.Child("window").At((shownRight - shownLeft) / 2, 0)
+            .With(new ClipRegion(length + shownLeft + shownRight, 2 * depth));
         var soil = window.Panel("soil", world.Picture("ground"), length + left + right, depth);
         soil.At((right - left) / 2 - window.LocalPosition.X, Lip - depth / 2);
     }

@@ -28,7 +28,7 @@ public static class LevelText
                 throw Fault(file, index + 1, $"\"{letters}:\" names no age bands; use the letters F, M and D");
 
             // Every line is read whatever the band, so that a slip shows at once.
-            Piece[] pieces = [.. entries.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(reader.Read)];
+            Piece[] pieces = [.. entries.Split(',').Where(entry => !string.IsNullOrWhiteSpace(entry)).Select(reader.Read)];
             if (!letters.Contains(band.Letter)) continue;
             foreach (var piece in pieces) yield return piece;
         }
@@ -39,7 +39,7 @@ public static class LevelText
     private static Dictionary<string, T> ByName<T>() where T : struct, Enum =>
         Enum.GetValues<T>().ToDictionary(value => value.ToString().ToLowerInvariant());
 
-    /// <summary>The words that a piece takes, and the range of its number: none where the most is 0, needed where there is no usual one.</summary>
+    /// <summary>The words that a piece takes, and its number: none where the most is 0, needed where there is no usual one.</summary>
     private static (Word Takes, float Least, float Most, float? Usual) RuleOf(PieceKind kind) => kind switch
     {
         PieceKind.Run => (Word.None, 1, 500, null),
@@ -74,7 +74,8 @@ public static class LevelText
 
             while (words.TryDequeue(out var text))
             {
-                if (!Words.TryGetValue(text, out var word) || (takes & word) == 0) throw piece.Fault($"\"{name}\" does not take \"{text}\"");
+                if (!Words.TryGetValue(text, out var word) || (takes & word) == 0)
+                    throw piece.Fault($"\"{name}\" does not take \"{text}\"");
                 piece = word switch
                 {
                     Word.At => piece with { X = Number(words, text, -300, 300) },

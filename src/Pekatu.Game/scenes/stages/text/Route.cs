@@ -50,9 +50,11 @@ internal sealed class Route
     private (Surface? On, float X) Leave(Surface on, float x)
     {
         const float RoomToLand = 8;
-        var ledge = course.Ledges.FirstOrDefault(next => !next.Piece.Has(Word.Skip) && next.Start > Math.Max(x, on.Start) && CanReach(on, next));
+        var ledge = course.Ledges.FirstOrDefault(next =>
+            !next.Piece.Has(Word.Skip) && next.Start > Math.Max(x, on.Start) && CanReach(on, next));
         var launcher = course.Things.FirstOrDefault(thing =>
-            thing.Kind is PieceKind.Two or PieceKind.Three or PieceKind.Eight && thing.X > x && on.Spans(thing.X) && Math.Abs(thing.Y - on.Top) < 1);
+            thing.Kind is PieceKind.Two or PieceKind.Three or PieceKind.Eight
+            && thing.X > x && on.Spans(thing.X) && Math.Abs(thing.Y - on.Top) < 1);
         if (launcher is not null && !(ledge?.Start < launcher.X))
         {
             legs.Add((x, launcher.X, on.Top));
@@ -115,7 +117,13 @@ internal sealed class Route
             cues.Add(new(move, new(thing.X - ahead, thing.Y), thing, new(nearest, thing.Y)));
         }
 
-        Move? marked = thing.Kind switch { PieceKind.Jump => Move.Jump, PieceKind.Slide => Move.Slide, PieceKind.Throw => Move.Throw, _ => null };
+        Move? marked = thing.Kind switch
+        {
+            PieceKind.Jump => Move.Jump,
+            PieceKind.Slide => Move.Slide,
+            PieceKind.Throw => Move.Throw,
+            _ => null,
+        };
         if (marked is { } press) cues.Add(new(press, new(thing.X, thing.Y), thing));
     }
 
@@ -126,7 +134,7 @@ internal sealed class Route
         const float OutOfReach = 11;
         var takeOff = prize.X - HalfJump;
         if (cues.Any(cue => cue.Move == Move.Jump && Math.Abs(cue.At.X - takeOff) < Strides.JumpLength())) return;
-        foreach (var leg in legs.Where(leg => takeOff >= leg.From && prize.X <= leg.To && prize.Y - leg.Top is > WithinArmsReach and < OutOfReach))
-            cues.Add(new(Move.Jump, new(takeOff, leg.Top), prize));
+        foreach (var leg in legs.Where(leg => takeOff >= leg.From && prize.X <= leg.To))
+            if (prize.Y - leg.Top is > WithinArmsReach and < OutOfReach) cues.Add(new(Move.Jump, new(takeOff, leg.Top), prize));
     }
 }
