@@ -14,28 +14,39 @@ public sealed class jugador_script : Component
     public required IReadOnlyList<Renderer> Others { get; init; }
 
     private int slot;
+    private int age;
+    private bool mirrored;
 
     public void UpdateInfo()
     {
         slot = DataManager.PlayerSlot;
-        var age = slot > 0 ? DataManager.GetAge() : 0;
+        age = slot > 0 ? DataManager.GetAge() : 0;
         Renderer.Enabled = _NumerodeJugador.Enabled = _TextAnosJugador.Enabled = age > 0;
         foreach (var other in Others) other.Enabled = age > 0;
-        _NumerodeJugador.Text = string.Create(CultureInfo.InvariantCulture, $"{slot}:");
+        if (mirrored != (LocalizationManager.Language == "ar")) Mirror();
+        var number = slot.ToString(CultureInfo.InvariantCulture);
+        _NumerodeJugador.Text = mirrored ? $":{number}" : $"{number}:";
         _TextAnosJugador.Text = age.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnCreate()
     {
-        // A login can change the age under the same slot.
-        DataManager.ProgressChanged += UpdateInfo;
+        LocalizationManager.OnLanguageChanged += UpdateInfo;
         UpdateInfo();
     }
 
-    protected override void OnDestroy() => DataManager.ProgressChanged -= UpdateInfo;
+    protected override void OnDestroy() => LocalizationManager.OnLanguageChanged -= UpdateInfo;
 
+    // The age is watched too, since a login can change it under the same slot.
     protected override void OnUpdate()
     {
-        if (DataManager.PlayerSlot != slot) UpdateInfo();
+        if (DataManager.PlayerSlot != slot || (slot > 0 && DataManager.GetAge() != age)) UpdateInfo();
+    }
+
+    /// <summary>The line is made of several labels, which Arabic reads from the right.</summary>
+    private void Mirror()
+    {
+        mirrored = !mirrored;
+        foreach (var part in Node.Children) part.LocalPosition *= new Vector3(-1, 1, 1);
     }
 }
