@@ -125,6 +125,9 @@ public sealed class TitleTests
         Assert.True(game.Sees("settings") && !ParentalControlManager.Visible);
 
         game.Choose("OVUser").PassGate();
-        Assert.False(game.Sees("settings"));
+        Assert.True(game.Sees("login-close") && !game.Sees("settings"));
+        game.Tap("btn_play").Wait(0.5f).Choose("login-close").Wait(1);
+        Assert.False(game.Sees("age"));
+        Assert.True(game.Choose("abrirconfig").Sees("settings"));
     }
 }

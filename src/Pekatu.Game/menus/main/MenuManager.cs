@@ -1,3 +1,4 @@
+using Pekatu.Game.Account;
 using Pekatu.Game.Core;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Services;
@@ -59,7 +60,8 @@ public sealed class MenuManager : Component
     private bool _cambioEnEsteFrame;
 
     /// <summary>An input from the player, dropped while a dialog stands over the menu. True if it changed the state.</summary>
-    public bool EntradaMenu(string entrada) => !ParentalControlManager.Visible && MaquinaEstados(entrada);
+    public bool EntradaMenu(string entrada) =>
+        !OVUserLoginUIController.Visible && !ParentalControlManager.Visible && MaquinaEstados(entrada);
 
     /// <summary>True if the input changed the state, which happens at most once a step.</summary>
     public bool MaquinaEstados(string entrada)
@@ -236,6 +238,7 @@ public sealed class MenuManager : Component
 
     private void OpenLogin()
     {
+        OVUserLoginManager.OpenLoginUI();
         ShowSettings(false);
     }
 

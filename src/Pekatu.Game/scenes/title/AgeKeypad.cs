@@ -54,7 +54,8 @@ internal static class AgeKeypad
         for (var digit = 0; digit <= 9; digit++)
         {
             var key = Buttons.Key(body, btn_numero_introduce.NameOf(digit), "sun", KeySize.X, KeySize.Y, icon: $"digits/{digit}");
-            key.At(digit == 0 ? Cell(1, 3) : Cell((digit - 1) % 3, (digit - 1) / 3)).With(new btn_numero_introduce { CampoIntroducir = entry });
+            key.At(digit == 0 ? Cell(1, 3) : Cell((digit - 1) % 3, (digit - 1) / 3))
+                .With(new btn_numero_introduce { CampoIntroducir = entry });
         }
 
         Buttons.Round(body, btn_numero_introduce.EraseName, "erase", height: 104).At(Cell(0, 3))

@@ -55,9 +55,11 @@ internal sealed class CreditsPanel
         roll.With(new animation_credits { velocidadBomba = ScrollSpeed }, new CreditsLoop { End = length + WindowHeight / 2 });
     }
 
-    private void Heading(string text) => Add(roll.OutlinedCaption("heading", text, size: 38, Width - 80, height: 60).Tinted(Palette.Sun), room: 70);
+    private void Heading(string text) =>
+        Add(roll.OutlinedCaption("heading", text, size: 38, Width - 80, height: 60).Tinted(Palette.Sun), room: 70);
 
-    private void Line(string text, float size) => Add(roll.PlainText("line", text, size, Width - 80, size * 1.6f, outlined: true), size * 1.4f);
+    private void Line(string text, float size) =>
+        Add(roll.PlainText("line", text, size, Width - 80, size * 1.6f, outlined: true), size * 1.4f);
 
     private void Add(Node entry, float room)
     {

@@ -6,11 +6,15 @@ namespace Pekatu.Game.Scenes;
 /// <summary>What the main menu's panels have in common. Measures are pixels.</summary>
 internal static class MenuSheets
 {
-    /// <summary>An inactive screen that dims and blocks the title and every sheet of a lower level.</summary>
+    private static readonly (float X, float Y)[] Stars = [(-610, 120), (-604, -220), (-430, 322), (440, 330), (590, 300), (612, -90)];
+
+    /// <summary>An inactive screen that hides and blocks the title and every sheet of a lower level.</summary>
     public static Node Sheet(Node menu, string name, int level)
     {
         var sheet = menu.Child(name).Ordered(Layers.Panel + level * 10).Inactive().With(new Canvas(), new Overlay());
-        sheet.Shade("dim", Palette.Night.Faded(0.66f), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+        sheet.Sprite("sky", "worlds/space/sky");
+        foreach (var (x, y) in Stars)
+            sheet.Sprite("twinkle", "worlds/space/twinkle", height: 34).At(x, y).With(new Twinkle { Period = 2.4f });
         return sheet;
     }
 

@@ -46,7 +46,7 @@ internal static class PlayerCard
     private static Node BuildQuestion(Node menu, int player)
     {
         var sheet = MenuSheets.Sheet(menu, $"AvisoBorrar{player}", level: 1);
-        var body = sheet.Child("body");
+        var body = sheet.Child("body").Scaled(1.2f);
         MenuSheets.Board(body, "panels/cream", 700, 420, "¿Borrar este jugador?");
         AddPortrait(body, player, "cast/tod-face-sad").At(-90, 52);
 

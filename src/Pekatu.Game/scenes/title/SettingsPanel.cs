@@ -4,7 +4,8 @@ using Pekatu.Game.Menus;
 namespace Pekatu.Game.Scenes;
 
 /// <summary>The settings: the two players' cards over a row of language, audio, credits and account.</summary>
-internal sealed record SettingsPanel(Animator Animator, SeleccionJugador[] Players, Node Language, Renderer AudioIcon, Localizator AudioText)
+internal sealed record SettingsPanel(
+    Animator Animator, SeleccionJugador[] Players, Node Language, Renderer AudioIcon, Localizator AudioText)
 {
     private const float ButtonHeight = 108;
 
@@ -22,11 +23,13 @@ internal sealed record SettingsPanel(Animator Animator, SeleccionJugador[] Playe
         var (language, _) = AddOption(body, column: 0, "idioma", "language", "Idioma");
         var (audio, audioText) = AddOption(body, column: 1, "audio", "sound-on", "Audio activado");
         AddOption(body, column: 2, "creditos", "credits", "Créditos");
-        AddOption(body, column: 3, "OVUser", "account", "Vincular usuario").Button.Face().Sprite("lock", "ui/padlock", height: 48).At(44, -32);
+        var (account, _) = AddOption(body, column: 3, "OVUser", "account", "Vincular usuario");
+        account.Face().Sprite("lock", "ui/padlock", height: 48).At(44, -32);
         language.Face().Sprite("globe", "buttons/language", height: 48).At(44, -32);
         LanguageList.Build(menu, language.Add(new Animator()));
 
-        return new(animator, [PlayerCard.Build(menu, body, 1), PlayerCard.Build(menu, body, 2)], language, audio.Get<Renderer>(), audioText);
+        SeleccionJugador[] players = [PlayerCard.Build(menu, body, 1), PlayerCard.Build(menu, body, 2)];
+        return new(animator, players, language, audio.Get<Renderer>(), audioText);
     }
 
     private static (Node Button, Localizator Caption) AddOption(Node body, int column, string input, string picture, string caption)

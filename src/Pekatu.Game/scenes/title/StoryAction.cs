@@ -48,7 +48,8 @@ internal static class StoryAction
         const int Hops = 6;
 
         var tod = Cast.Tod(action, TodHeight, "muerte", onFeet: true, name: "dizzy Tod");
-        shot.Show(tod, Crash, until: Run).Move(tod, Hatch, new(ThrownOutX, 0), Crash, Crash + 0.7f, height: 190).Cue(Crash + 0.7f, "landing");
+        shot.Show(tod, Crash, until: Run)
+            .Move(tod, Hatch, new(ThrownOutX, 0), Crash, Crash + 0.7f, height: 190).Cue(Crash + 0.7f, "landing");
 
         var piece = Piece(action, 2).With(new Rotate { speed = 260 });
         var landing = new Vector2(ThrownOutX - 210, 45);

@@ -18,6 +18,9 @@ internal sealed record TitleSet(Node Camera, Node Meadow, Node Glass)
     /// <summary>The middle of the stretch that the camera travels along.</summary>
     private const float Middle = -550;
 
+    private static readonly (int Prop, float X)[] Props =
+        [(5, -1640), (2, -1420), (4, -1230), (3, -1040), (1, -900), (5, -780), (1, 110), (4, 630)];
+
     public static float PixelsPerUnit { get; } = 360 / (Distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
     private static WorldArt Art => Backdrops.World(1);
@@ -62,7 +65,7 @@ internal sealed record TitleSet(Node Camera, Node Meadow, Node Glass)
         {
             materialList = [Hills(meadow, "far", depth: 4, sunk: 40), Hills(meadow, "mid", 2, 60), Hills(meadow, "near", 1.3f, 100)],
         });
-        foreach (var (prop, x) in new[] { (5, -1640f), (2, -1420f), (4, -1230f), (3, -1040f), (1, -900f), (5, -780f), (1, 110f), (4, 630f) })
+        foreach (var (prop, x) in Props)
             Standing(meadow, "prop", Art.Picture($"prop-{prop}")).At(x, Ground - 4);
         meadow.Panel("ground", Art.Picture("ground"), ElevenRepeatsAndEnds, GroundDepth, pixelsPerUnit: 1)
             .At(Middle, Ground + AboveWalkingLine - GroundDepth / 2);
