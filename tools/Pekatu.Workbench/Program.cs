@@ -56,7 +56,10 @@ var bench = new Command("bench", "Measures speed and memory; with --scene, of th
 bench.SetAction(given => Bench.Run(Chosen(given), new(given.GetValue(age)), scenesOnly: given.GetResult(scenes) is not null) ? 0 : 1);
 
 var levels = LevelsCommand.Create();
-var workbench = new RootCommand("Runs the real game for its developers, on no player's files.") { list, shots, levels, open, art, bench };
+var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its click goes.") { folder };
+rehearse.SetAction(given => Rehearsal.Run(given.GetRequiredValue(folder)));
+
+var workbench = new RootCommand("Runs the real game for its developers, on no player's files.") { list, shots, levels, open, art, bench, rehearse };
 return workbench.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
 
 string[] Chosen(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } chosen ? chosen : allScenes;

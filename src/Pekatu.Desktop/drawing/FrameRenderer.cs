@@ -69,7 +69,8 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
     private void Add(in DrawItem item, Vector2 scale, float shown)
     {
         var corners = new Quad(item.Corners.A * scale, item.Corners.B * scale, item.Corners.C * scale, item.Corners.D * scale);
-        var piece = new Piece(null, corners, item.Uv, item.Color, item.Color.A < 1 || item.Picture?.IsOpaque != true, item.Clip?.Scaled(scale));
+        var isBlended = item.Color.A < 1 || item.Picture?.IsOpaque != true;
+        var piece = new Piece(null, corners, item.Uv, item.Color, isBlended, item.Clip?.Scaled(scale));
         if (item.Text is not null) texts.Add(pieces, item, piece);
         else if (item.Picture == Picture.Solid) pieces.Add(piece);
         else if (item.Picture is { } picture && Pictures.Nearest(picture, shown) is var (texture, coverage))

@@ -11,7 +11,8 @@ internal static partial class NativeHeap
     /// <summary>Left alone, glibc keeps freed blocks of a picture's size in each worker's arena: some 70 MB after a few scenes.</summary>
     public static void ReturnLargeBlocksAtOnce()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) _ = SetOption(OwnMappingThreshold, LargeBlock);
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            _ = SetOption(OwnMappingThreshold, LargeBlock);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -39,7 +39,8 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     {
         var pixels = new Span<uint>((void*)surface->pixels, surface->pitch / sizeof(uint) * surface->h);
         foreach (ref var pixel in pixels) pixel |= 0xFF000000;
-        using var pixmap = new SKPixmap(new(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Opaque), surface->pixels, surface->pitch);
+        var format = new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var pixmap = new SKPixmap(format, surface->pixels, surface->pitch);
         using var stream = File.Create(file);
         pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }

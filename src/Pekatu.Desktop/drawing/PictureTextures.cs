@@ -18,7 +18,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
     public bool IsBusy => pending.Count > 0;
 
-    /// <summary>Sees to it that a fitting level is there or on its way. Unless <paramref name="exact"/>, any level spares the wait.</summary>
+    /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, any level spares the wait.</summary>
     public void Want(Picture picture, float shown, float frameScale, bool exact)
     {
         var known = LevelsOf(picture);

@@ -12,10 +12,12 @@ internal readonly record struct Piece(Texture? Texture, Quad Corners, Quad Uv, C
     public Piece Band(float from, float to) => this with { Corners = Band(Corners, from, to), Uv = Band(Uv, from, to) };
 
     private static Quad Band(Quad quad, float from, float to) => new(
-        Vector2.Lerp(quad.A, quad.D, from), Vector2.Lerp(quad.B, quad.C, from), Vector2.Lerp(quad.B, quad.C, to), Vector2.Lerp(quad.A, quad.D, to));
+        Vector2.Lerp(quad.A, quad.D, from), Vector2.Lerp(quad.B, quad.C, from),
+        Vector2.Lerp(quad.B, quad.C, to), Vector2.Lerp(quad.A, quad.D, to));
 
     private static bool IsSquare(Quad quad, float slack) =>
-        Math.Abs(quad.A.Y - quad.B.Y) + Math.Abs(quad.C.Y - quad.D.Y) + Math.Abs(quad.A.X - quad.D.X) + Math.Abs(quad.B.X - quad.C.X) < slack;
+        Math.Abs(quad.A.Y - quad.B.Y) + Math.Abs(quad.C.Y - quad.D.Y)
+        + Math.Abs(quad.A.X - quad.D.X) + Math.Abs(quad.B.X - quad.C.X) < slack;
 }
 
 /// <summary>
@@ -74,10 +76,12 @@ internal sealed class PieceList
             var (bounds, isUpright, cut) = (piece.Corners.Bounds, piece.IsUpright, horizon > Slack ? horizon + 1 : float.MinValue);
             if (bounds.Y >= cut) piece = default;
             else if (isUpright && bounds.Bottom > cut && horizon < frame.Y) piece = piece.Band(0, (cut - bounds.Y) / bounds.Height);
-            if (!isUpright || piece is not { IsBlended: false, Clip: null } || bounds.Y >= horizon || bounds.Bottom < horizon - Slack) continue;
+            if (!isUpright || piece is not { IsBlended: false, Clip: null }) continue;
+            if (bounds.Y >= horizon || bounds.Bottom < horizon - Slack) continue;
 
             var joins = wall.Width > 0 && bounds.X < wall.Right + Slack && wall.X < bounds.Right + Slack;
-            wall = joins ? Rect.Between(new(Math.Min(wall.X, bounds.X), Math.Max(wall.Y, bounds.Y)), new(Math.Max(wall.Right, bounds.Right), horizon)) : bounds;
+            var (left, right) = (Math.Min(wall.X, bounds.X), Math.Max(wall.Right, bounds.Right));
+            wall = joins ? Rect.Between(new(left, Math.Max(wall.Y, bounds.Y)), new(right, horizon)) : bounds;
             if (wall.X < Slack && wall.Right > frame.X - Slack) (horizon, wall) = (wall.Y, default);
         }
     }

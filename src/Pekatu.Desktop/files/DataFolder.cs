@@ -23,8 +23,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public static string Usual =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pekatu");
+    public static string Usual => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pekatu");
 
     public string Location { get; }
 

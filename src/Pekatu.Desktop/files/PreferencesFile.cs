@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Pekatu.Desktop;
 
-/// <summary>Keeps the preferences on disk: written by a worker soon after a change and at the end, with the last good copy beside them.</summary>
+/// <summary>Keeps the preferences on disk, written by a worker soon after a change, with the last good copy beside them.</summary>
 public sealed class PreferencesFile
 {
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);

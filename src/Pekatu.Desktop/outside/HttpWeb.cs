@@ -13,7 +13,8 @@ public sealed class HttpWeb : IWeb, IDisposable
         Timeout = Timeout.InfiniteTimeSpan,
     });
 
-    public Task<WebReply> Send(WebRequest request, CancellationToken cancel) => Task.Run(() => Exchange(request, cancel), CancellationToken.None);
+    public Task<WebReply> Send(WebRequest request, CancellationToken cancel) =>
+        Task.Run(() => Exchange(request, cancel), CancellationToken.None);
 
     public void Dispose()
     {

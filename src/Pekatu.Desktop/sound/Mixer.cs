@@ -91,7 +91,7 @@ public sealed class Mixer(ILog log) : IMixer
 
         public bool Loops => loops;
 
-        /// <summary>Says whether there is more to come. The gain glides over the buffer, so that stopping or muting does not click.</summary>
+        /// <summary>Says whether more is to come. The gain glides, so that stopping or muting does not click.</summary>
         public bool AddTo(Span<float> output, Span<float> scratch, float listenerGain)
         {
             var (stops, frames) = (IsStopped, output.Length / Channels);

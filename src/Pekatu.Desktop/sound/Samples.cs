@@ -26,7 +26,8 @@ public sealed class Samples : IDisposable
     /// <summary>Decodes every short sound, so that none is late the first time it is played.</summary>
     public static void Preload()
     {
-        foreach (var sound in Content.List("sound", ".ogg").Select(Sound.Load).Where(sound => !IsStreamed(sound))) Decoded.GetOrAdd(sound, Decode);
+        foreach (var sound in Content.List("sound", ".ogg").Select(Sound.Load).Where(sound => !IsStreamed(sound)))
+            Decoded.GetOrAdd(sound, Decode);
     }
 
     /// <summary>Reads interleaved samples, and says how many; 0 at the end.</summary>

@@ -28,7 +28,8 @@ internal sealed class Paragraph
         {
             var staysWithLast = char.GetUnicodeCategory(text[i]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             if (!Rune.TryGetRuneAt(text, i, out var character)) character = Rune.ReplacementChar;
-            faces[i] = i > 0 && (char.IsLowSurrogate(text[i]) || (staysWithLast && faces[i - 1].Has(character))) ? faces[i - 1] : faceFor(character);
+            var continues = i > 0 && (char.IsLowSurrogate(text[i]) || (staysWithLast && faces[i - 1].Has(character)));
+            faces[i] = continues ? faces[i - 1] : faceFor(character);
             runsLeftwards[i] = IsRightToLeft && !IsEmbedded(i);
         }
 
@@ -88,14 +89,16 @@ internal sealed class Paragraph
     private static bool IsLatinLike(char c) => char.IsLetter(c) && !IsArabicLetter(c);
 
     /// <summary>Chinese and Japanese, which have no spaces. Korean breaks between words.</summary>
-    private static bool BreaksAnywhere(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+    private static bool BreaksAnywhere(char c) =>
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 
     private Range Trimmed(int start, int end) => start..(start + text.AsSpan(start..end).TrimEnd(' ').Length);
 
     private bool MayBreakBefore(int i)
     {
         var (before, after) = (text[i - 1], text[i]);
-        if (after == ' ' || NeverFirst.Contains(after) || (text.AsSpan(0, i).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last))) return false;
+        if (after == ' ' || NeverFirst.Contains(after)) return false;
+        if (text.AsSpan(0, i).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last)) return false;
         if (before is ' ' or '\u200B' || (before == '-' && i > 2 && char.IsLetter(after))) return true;
         return isSpaced ? before is '、' or '。' or '！' or '？' : BreaksAnywhere(before) || BreaksAnywhere(after);
     }

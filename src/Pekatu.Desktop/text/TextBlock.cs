@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pekatu.Desktop;
 
-/// <summary>A text shaped, wrapped and fitted to its box. It needs no display. Lengths are ems after shrinking, from the box's centre.</summary>
+/// <summary>A text shaped, wrapped and fitted to its box. Lengths are ems after shrinking, from the box's centre.</summary>
 public sealed class TextBlock
 {
     /// <summary>How far an outline reaches beyond the letters.</summary>
@@ -24,7 +24,8 @@ public sealed class TextBlock
         var (style, box) = layout;
         this.text = text;
         preferred = Typeface.Of(style.Font ?? Font.Default);
-        var paragraphs = Array.ConvertAll(text.ReplaceLineEndings("\n").Replace('\t', ' ').Split('\n'), part => new Paragraph(part, FaceFor));
+        var parts = text.ReplaceLineEndings("\n").Replace('\t', ' ').Split('\n');
+        var paragraphs = Array.ConvertAll(parts, part => new Paragraph(part, FaceFor));
         var pitch = paragraphs.Any(paragraph => paragraph.IsRightToLeft) ? 1.45f : 1.2f;
         var margin = style.Outline.A > 0 ? OutlineReach : 0;
 
@@ -46,7 +47,8 @@ public sealed class TextBlock
             var width = paragraph.Width(range);
             var left = style.Align switch { TextAlign.Left => -edge, TextAlign.Right => edge - width, _ => -width / 2 };
             paragraph.Shape(range, new(left, middle + BaselineBelowMiddle), Glyphs);
-            if (style.Caret) Caret = new(paragraph.IsRightToLeft ? left - CaretRoom : left + width + CaretWidth, middle - 0.5f, CaretWidth, 1);
+            var end = paragraph.IsRightToLeft ? left - CaretRoom : left + width + CaretWidth;
+            if (style.Caret) Caret = new(end, middle - 0.5f, CaretWidth, 1);
             middle += pitch;
         }
     }

@@ -29,15 +29,17 @@ internal static class TextPainter
     }
 
     /// <summary>Paints an area given in pixels from the box's centre, at <paramref name="em"/> pixels to the em.</summary>
-    public static Raster Paint(TextBlock block, Rect area, float em, Color fill, Color outline) => new((int)area.Width, (int)area.Height, canvas =>
-    {
-        canvas.Translate(-area.X, -area.Y);
-        canvas.Scale(em);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * TextBlock.OutlineReach * Typeface.Em };
-        if (outline.A > 0) DrawGlyphs(canvas, block, paint, SKPaintStyle.Stroke, outline);
-        DrawGlyphs(canvas, block, paint, SKPaintStyle.Fill, fill);
-        if (block.Caret is { } caret) canvas.DrawRect(caret.X, caret.Y, caret.Width, caret.Height, paint);
-    });
+    public static Raster Paint(TextBlock block, Rect area, float em, Color fill, Color outline) =>
+        new((int)area.Width, (int)area.Height, canvas =>
+        {
+            const float Pen = 2 * TextBlock.OutlineReach * Typeface.Em;
+            canvas.Translate(-area.X, -area.Y);
+            canvas.Scale(em);
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Pen };
+            if (outline.A > 0) DrawGlyphs(canvas, block, paint, SKPaintStyle.Stroke, outline);
+            DrawGlyphs(canvas, block, paint, SKPaintStyle.Fill, fill);
+            if (block.Caret is { } caret) canvas.DrawRect(caret.X, caret.Y, caret.Width, caret.Height, paint);
+        });
 
     private static void DrawGlyphs(SKCanvas canvas, TextBlock block, SKPaint paint, SKPaintStyle style, Color color)
     {

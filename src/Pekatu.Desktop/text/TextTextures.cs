@@ -5,7 +5,7 @@ namespace Pekatu.Desktop;
 /// <summary>Draws texts, keeping their layouts and textures for as long as they are shown.</summary>
 internal sealed unsafe class TextTextures(SDL_Renderer* renderer) : IDisposable
 {
-    /// <summary>Letters below this many pixels are painted at their very size and put on whole pixels, as filtering would blur them.</summary>
+    /// <summary>Smaller letters are painted at their very size and put on whole pixels, as filtering would blur them.</summary>
     private const float SmallEm = 32;
 
     private const float LongestSide = 2560;
@@ -31,7 +31,8 @@ internal sealed unsafe class TextTextures(SDL_Renderer* renderer) : IDisposable
         // Plain letters are painted white and tinted; with an outline, which keeps its own colour, they cannot be.
         var outline = item.Layout.Style.Outline;
         var (fill, tint) = outline.A > 0 ? (item.Color with { A = 1 }, Color.White.Faded(item.Color.A)) : (Color.White, item.Color);
-        if (!paintings.TryGetValue((laid, em, fill), out var painted)) paintings[(laid, em, fill)] = painted = Paint(laid, em, fill, outline);
+        if (!paintings.TryGetValue((laid, em, fill), out var painted))
+            paintings[(laid, em, fill)] = painted = Paint(laid, em, fill, outline);
         painted.UsedAt = frame;
 
         var (centre, area) = (corners.At(new(0.5f)), painted.Area);

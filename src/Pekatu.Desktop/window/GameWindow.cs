@@ -70,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the run as it stands, and says whether that was a scene's first frame: only that one waits for its pictures.</summary>
+    /// <summary>Draws the run, and says whether that was a scene's first frame: only that one waits for its pictures.</summary>
     public bool Show(World world)
     {
         world.Draw(list);

@@ -72,8 +72,10 @@ public sealed class InputTranslator(World world, Func<string?> readClipboard)
         if (key.key == SDL_Keycode.SDLK_BACKSPACE) world.Events.Type($"{InputQueue.Backspace}");
         else if (key.repeat) return;
         else if (GameKey(key.key) is { } known) world.Events.KeyDown(known);
-        else if (IsPaste(key)) world.Events.Type(string.Concat((readClipboard() ?? "").Trim().Take(LongestPaste).Where(c => !char.IsControl(c))));
+        else if (IsPaste(key)) world.Events.Type(Pasted());
     }
+
+    private string Pasted() => string.Concat((readClipboard() ?? "").Trim().Take(LongestPaste).Where(c => !char.IsControl(c)));
 
     /// <summary>A press on the bars beside the picture is none.</summary>
     private void Press(Vector2 point, long id)

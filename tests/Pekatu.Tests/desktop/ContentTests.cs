@@ -13,7 +13,8 @@ public sealed class ContentTests
         var picture = Picture.Load(name);
         using var raster = Artwork.Rasterise(picture, Scale);
         Assert.True(HasInk(raster, 0, 0, raster.Width, raster.Height), "It is empty.");
-        if (picture.IsOpaque) Assert.DoesNotContain(Enumerable.Range(0, raster.Height), y => raster.Row(y).ContainsAnyInRange(0u, 0xBFFFFFFF));
+        if (picture.IsOpaque)
+            Assert.DoesNotContain(Enumerable.Range(0, raster.Height), y => raster.Row(y).ContainsAnyInRange(0u, 0xBFFFFFFF));
     });
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class RendererTests
     [Fact]
     public void ALightShapeHasNoDarkFringe()
     {
-        using var raster = new Raster(20, 20, canvas => canvas.DrawCircle(10, 10, 6, new() { IsAntialias = true, Color = new(0xFFFFFFFF) }));
+        using var white = new SkiaSharp.SKPaint { IsAntialias = true, Color = new(0xFFFFFFFF) };
+        using var raster = new Raster(20, 20, canvas => canvas.DrawCircle(10, 10, 6, white));
         var acrossTheEdge = raster.Row(10)[3..17].ToArray();
         Assert.Equal((0x00FFFFFFu, 0xFFFFFFFFu), (acrossTheEdge.Min(), acrossTheEdge.Max()));
         Assert.All(acrossTheEdge, pixel => Assert.Equal(0xFFFFFFu, pixel & 0xFFFFFF));

@@ -46,7 +46,8 @@ internal static class Bench
     {
         try
         {
-            PrintRow(scene, SceneFigures.Measure(window, scene, profile).Select(figure => double.IsNaN(figure.Value) ? "- " : figure.Marked));
+            var figures = SceneFigures.Measure(window, scene, profile);
+            PrintRow(scene, figures.Select(figure => double.IsNaN(figure.Value) ? "- " : figure.Marked));
             return true;
         }
         catch (Exception fault)

@@ -3,7 +3,7 @@ using Pekatu.Desktop;
 
 namespace Pekatu.Workbench;
 
-/// <summary>Steps a run, draws every step at once, and times those of one scene. Times are milliseconds; NaN where there are none.</summary>
+/// <summary>Steps a run, draws every step, and times those of one scene. Times are milliseconds; NaN where there are none.</summary>
 internal sealed class Recorder(GameWindow window, string scene)
 {
     private readonly List<(double Step, double Frame, long Bytes)> records = [];

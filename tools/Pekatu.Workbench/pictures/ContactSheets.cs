@@ -25,7 +25,8 @@ internal static class ContactSheets
             using var renderer = new OffscreenRenderer(Sheet.Width, Sheet.Height);
             foreach (var (page, exhibits) in subject.Exhibits.Chunk(MostPerSheet).Index())
             {
-                var file = Path.Combine(folder, $"{subject.Name.Replace('/', '-').Replace('\\', '-')}{(page > 0 ? $"-{page + 1}" : "")}.png");
+                var name = subject.Name.Replace('/', '-').Replace('\\', '-');
+                var file = Path.Combine(folder, page == 0 ? $"{name}.png" : $"{name}-{page + 1}.png");
                 renderer.Draw(LayOut(exhibits));
                 renderer.SavePng(file);
                 Console.WriteLine(file);
@@ -61,7 +62,8 @@ internal static class ContactSheets
         list.Add(new() { Corners = Quad.Of(stand), Picture = Picture.Solid, Color = Color.Hex(0x8C93AD) });
         var shown = Rect.Between(stand.Centre - half, stand.Centre + half);
         list.Add(new() { Corners = Quad.Of(shown), Picture = exhibit.Picture, Uv = Quad.Of(exhibit.Part), Color = Color.White });
-        list.Add(new() { Corners = Quad.Of(caption), Text = exhibit.Caption, Layout = new(default, caption.Size / CaptionSize), Color = Palette.Cream });
+        var layout = new TextLayout(default, caption.Size / CaptionSize);
+        list.Add(new() { Corners = Quad.Of(caption), Text = exhibit.Caption, Layout = layout, Color = Palette.Cream });
     }
 
     private sealed record Exhibit(string Caption, Picture Picture, Rect Part);
