@@ -26,7 +26,11 @@ internal static class LoginButton
             buttonText = text,
             buttonTextAnim = motions.Add(new AnimTextColorPlayer
             {
-                targetText = text, onlyTransparency = true, startValue = Color.White, endValue = Color.Clear, animSO = Ease(0.15f),
+                targetText = text,
+                onlyTransparency = true,
+                startValue = Color.White,
+                endValue = Color.Clear,
+                animSO = Ease(0.15f),
             }),
             moveToCenterAnim = motions.Add(new AnimRectTransformPositionPlayer { targetRT = button, animSO = Ease(MorphTime) }),
             changeSizeAnim = motions.Add(new AnimRectTransformSizeDeltaPlayer { targetRT = pill, animSO = Ease(MorphTime) }),

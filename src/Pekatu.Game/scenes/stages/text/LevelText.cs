@@ -84,7 +84,8 @@ public static class LevelText
                     Word.Shift => piece with { Shift = Number(words, text, -20, 20) },
                     Word.Time => piece with { Seconds = Number(words, text, 0.5f, 10) },
                     _ => piece,
-                } with { Words = piece.Words | word };
+                } with
+                { Words = piece.Words | word };
             }
 
             return kind != PieceKind.Sign || piece.Has(Word.Jump | Word.Slide | Word.Throw)
