@@ -17,6 +17,9 @@ public static class Input
 
     public static bool PointerUp => Primary is { IsOver: true };
 
+    /// <summary>A release that the player made, and not one forced by the window losing focus: only this can finish a tap.</summary>
+    public static bool PointerLifted => Primary?.Phase == TouchPhase.Ended;
+
     public static ReadOnlySpan<Touch> Touches => IsBelow(State.PointerFloor) ? [] : CollectionsMarshal.AsSpan(State.Touches);
 
     private static InputState State => World.Current.Input;

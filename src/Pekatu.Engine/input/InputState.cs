@@ -11,7 +11,7 @@ internal sealed class InputState
 
     public List<Touch> Touches { get; } = [];
 
-    /// <summary>The touch that counts as the mouse: the one that began when there was no other.</summary>
+    /// <summary>The touch that counts as the mouse: the one that began when no other did so.</summary>
     public Touch? Primary { get; private set; }
 
     public Vector2 Pointer { get; private set; }
@@ -43,7 +43,7 @@ internal sealed class InputState
     private void RaiseFloors(List<Overlay> overlays)
     {
         // A press that began on an overlay stays its own to the end, even if the press closed it.
-        if (Touches.Count == 0) PointerFloor = int.MinValue;
+        if (primaryId is null) PointerFloor = int.MinValue;
         KeyFloor = int.MinValue;
         foreach (var overlay in overlays)
         {
@@ -80,7 +80,9 @@ internal sealed class InputState
         {
             if (next.Phase == TouchPhase.Began)
             {
-                if (Touches.Count == 0) primaryId = next.Id;
+                // A finger that lands just as the primary one lifts takes its place, in the next step.
+                if (primaryId is { } id && Touches[IndexOf(id)].IsOver) return false;
+                primaryId ??= next.Id;
                 Touches.Add(next);
             }
             else if (Touches.Count == 0)

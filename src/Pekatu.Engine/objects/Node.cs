@@ -110,7 +110,7 @@ public sealed partial class Node
 
     /// <summary>
     /// An active copy of this object and everything under it, at a world position. References to objects and components
-    /// inside it, also in arrays and lists, point into the copy; delegates and everything else are shared.
+    /// inside it, also in arrays and lists, point into the copy; sets and dictionaries are its own; all else is shared.
     /// </summary>
     public Node Copy(Vector3 position, Node? parent = null) => Scene.Spawn(() =>
     {

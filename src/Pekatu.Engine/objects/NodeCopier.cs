@@ -50,11 +50,14 @@ internal sealed class NodeCopier
 
     private object? Counterpart(object? value)
     {
-        if (value is null) return null;
+        // A routine runs for the source alone; a copy that held it would take it for its own.
+        if (value is null or Routine) return null;
         if (copies.TryGetValue(value, out var copy)) return copy;
         var type = value.GetType();
+        var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (kind == typeof(HashSet<>) || kind == typeof(Dictionary<,>)) return Activator.CreateInstance(type, value);
         IList? items = value is Array array ? (Array)array.Clone()
-            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? (IList?)Activator.CreateInstance(type, value)
+            : kind == typeof(List<>) ? (IList?)Activator.CreateInstance(type, value)
             : null;
         if (items is null) return value;
         for (var i = 0; i < items.Count; i++) items[i] = Counterpart(items[i]);

@@ -109,6 +109,25 @@ public class LifeTests
     }
 
     [Fact]
+    public void ACopiedAnimatorKeepsItsTriggersAndValuesToItself()
+    {
+        var game = Probe.Run(() =>
+        {
+            var animator = new Node("door").Add(new Animator());
+            animator.State("Shut");
+            animator.State("Open");
+            animator.OnTrigger("open", "Open");
+        });
+        var source = Scene.Get<Animator>("door");
+        var copy = source.Node.Copy(Vector3.Zero).Get<Animator>();
+
+        copy.SetTrigger("open");
+        copy.SetBool("locked", true);
+        game.Step();
+        Assert.Equal(("Shut", "Open", false), (source.CurrentState, copy.CurrentState, source.GetBool("locked")));
+    }
+
+    [Fact]
     public void AnAnimatorFollowsItsTriggersAndRaisesEachEventOnce()
     {
         var shown = -1f;

@@ -39,6 +39,44 @@ public class PointerTests
         Assert.Contains("near click", heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFingerPressesOnceTheFirstHasLiftedEvenInTheSameStepOrBesideARestingOne(bool oneRests)
+    {
+        var corner = new Vector2(5, 5);
+        var game = TwoButtons().Press(corner, pointer: 1);
+        if (oneRests) game.Press(Middle, pointer: 2).Step();
+        Assert.Empty(heard);
+
+        game.World.Events.PointerUp(corner, id: 1);
+        game.Press(Middle, pointer: 3).Step().Release(Middle, pointer: 3);
+        Assert.Equal(["near press", "far feels it", "near release", "near click"], heard);
+    }
+
+    [Fact]
+    public void AFingerLeftRestingFromAClosedOverlayDoesNotKeepItsPlace()
+    {
+        var game = TwoButtons();
+        var panel = Canvas.Create("panel", Layers.Panel).With(new Overlay());
+        game.Press(Middle, pointer: 1).Press(Middle, pointer: 2);
+        panel.Active = false;
+        game.Release(Middle, pointer: 1).Press(Middle, pointer: 3).Release(Middle, pointer: 3).Release(Middle, pointer: 2);
+        Assert.Equal(["near press", "far feels it", "near release", "near click"], heard);
+    }
+
+    [Fact]
+    public void APressDoesNotCarryOverIntoTheNextScene()
+    {
+        var game = TwoButtons().Press(Middle);
+        game.World.Open("test");
+        heard.Clear();
+        game.Step().Release(Middle);
+        Assert.Empty(heard);
+        game.Tap(Middle);
+        Assert.Contains("near click", heard);
+    }
+
     [Fact]
     public void AGuiButtonNeedsItsOwnPressAndRelease()
     {

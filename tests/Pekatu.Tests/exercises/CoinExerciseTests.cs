@@ -114,6 +114,50 @@ public class CoinExerciseTests
     }
 
     [Theory]
+    [InlineData(Counting, "bt_quitar")]
+    [InlineData(Adding, "candado")]
+    public void PickingUpACoinDoesNotPressTheButtonUnderIt(string scene, string button)
+    {
+        using var game = Run();
+        var bot = new CoinBot(game.Open(scene)).Fill();
+        var place = game.WaitUntil(() => bot.SeesCoin).Locate(button);
+        game.Drag(game.Locate("moneda"), place, steps: 1).Drag(place, new(912, 447), steps: 1);
+
+        Assert.Equal((bot.Asked, 0), (bot.InChest, bot.Hits));
+    }
+
+    [Fact]
+    public void ATrialCoinLogsItsHandlingStopsAtTheMarginAndCanBeSentHome()
+    {
+        using var game = Run().Open("menu");
+        new Node("Main Camera").At(0, 0, -10).With(new Camera { OrthographicSize = 6 });
+        var coin = new Node("table").Sprite("coin", "items/coin-large", height: 2).With(new SphereCollider()).Add(new DragablePrueba());
+
+        game.Step().Drag(game.Locate("coin"), new(2000, -200), steps: 1);
+        Assert.InRange(Vector2.Distance(new(1280 - 100, 50), game.Locate("coin")), 0, 0.1f);
+        Assert.Equal(
+            ["he soltadomouse down", "he soltadomouse drag", "he soltadomouse up"],
+            game.Machine.Log.Select(line => line.Message).TakeLast(3));
+
+        coin.RecolocarMoneda();
+        Assert.False(game.Wait(0.3f).Sees("coin"));
+        Assert.Equal(new Vector2(640, 360), game.Wait(0.2f).Locate("coin"));
+    }
+
+    [Fact]
+    public void TheHandRetreatsToTheLeftAndVanishes()
+    {
+        using var game = Run().Open(Counting);
+        var hand = game.WaitUntil(() => game.Sees("mano")).Locate("mano");
+        Scene.Get<Animation_dedo>("mano").moverdedo = false;
+        Scene.Get<Animation_dedo>("mano").Retornar();
+
+        var chest = game.Wait(2.8f).Locate("mano");
+        Assert.True(chest.X < hand.X && game.Wait(0.25f).Locate("mano").X < chest.X - 90);
+        Assert.False(game.Wait(0.1f).Sees("mano"));
+    }
+
+    [Theory]
     [MemberData(nameof(Both))]
     public void HammeringBetweenTurnsChangesNothing(string scene)
     {

@@ -1,5 +1,6 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Exercises;
+using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using static Pekatu.Game.Core.DataManager;
 using static Pekatu.Tests.Exercises.Practice;
@@ -20,6 +21,18 @@ public class ExerciseFrameTests
         Assert.True(game.Press(Key.Escape).Step().Sees("PausaMenu"));
         Assert.False(game.Press(Key.Escape).Sees("PausaMenu"));
         Assert.Equal((1, 1f), (bot.Check().Hits, Time.Scale));
+    }
+
+    [Fact]
+    public void TheBackKeyWaitsForTheCurtainAndTodWavesThroughThePause()
+    {
+        using var game = Run().Open(Counting).Press(Key.Escape).Wait(1.5f);
+        Assert.False(game.Sees("curtain") || game.Sees("PausaMenu"));
+
+        game.Press(Key.Escape).Step();
+        var tod = Scene.Get("PausaMenu").InChildren<SpriteAnimation>().Single().Get<Renderer>();
+        var pose = tod.Material.Offset;
+        game.WaitUntil(() => tod.Material.Offset != pose, atMostSeconds: 1);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Menus;
 
 namespace Pekatu.Tests.Menus;
 
@@ -134,6 +135,28 @@ public class MathsTabTests
 
         string[] labels = ["ErroresTotal", "PorcentajeTotal", "PorcentajeHoy", "PorcentajeAyer", "InsigniasTotales", "TrozosNaveTotales"];
         Assert.Equal(["177", "86", "62", "0", "13", "10"], labels.Select(game.Reads));
+    }
+
+    [Fact]
+    public void The_maths_points_are_right_before_the_maths_tab_was_opened()
+    {
+        using var game = WorldMenu.Open();
+        Assert.Equal("0", game.OpenTab(0).Reads("MathsPoints"));
+        Assert.Equal("104", game.WithMathLevels([60, 44]).ShowMenu().OpenTab(0).Reads("MathsPoints"));
+    }
+
+    [Fact]
+    public void The_album_can_leave_in_mid_turn_and_come_back_at_a_collectible()
+    {
+        using var game = WorldMenu.Open().OpenTab(2).Tap("next page");
+        var album = Scene.Get<CollectibleAlbum>("PanelInsignias");
+        album.playExit();
+        game.Wait(1);
+        Assert.Equal(0, album.Pages[0].ToWorld.M11);
+
+        album.introAlbum(Collectibles.Get(20));
+        Assert.True(game.Wait(1).Sees("collectible 20"));
+        Assert.True(game.Tap("next page").Wait(1).Sees("collectible 25"));
     }
 
     private static float StickerWidth(Player game, int id) =>

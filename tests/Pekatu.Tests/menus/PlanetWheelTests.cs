@@ -38,6 +38,10 @@ public class PlanetWheelTests
         // A slip of the finger is no tap, and too short to turn the wheel.
         game.Drag(front, front + new Vector2(13, 0)).Wait(2);
         Assert.Contains("Volcano Planet", game.Texts);
+
+        // Nor is a press that ends because the window loses focus.
+        game.Press(front).World.Events.CancelPointers();
+        Assert.Equal("menu", game.Wait(2).SceneName);
     }
 
     [Theory]

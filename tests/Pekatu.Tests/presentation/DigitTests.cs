@@ -1,3 +1,5 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Exercises;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using Pekatu.Tests.Engine;
@@ -44,6 +46,23 @@ public class DigitTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(expected, string.Concat(row.OrderBy(display => display.Position.X).Select(Shown)));
+    }
+
+    [Theory]
+    [InlineData(7, "_7")]
+    [InlineData(123, "23")]
+    [InlineData(-1, "_1")]
+    public void TheGeneralLevelFollowsTheActivePlayer(int level, string expected)
+    {
+        using var game = Probe.Run(() => { });
+        var (units, tens) = (new unidades(), new decenas_estatuilla());
+        Digits.Row(null, "row", 1, units, tens).Add(new Script_nivel_mates { Unidades_unidades = units, Decenas_decenas = tens });
+        DataManager.SetMathLevelGeneral(level, player: 2);
+        game.Step(2);
+
+        DataManager.PlayerSlot = 2;
+        game.Step();
+        Assert.Equal(expected, $"{Shown(tens)}{Shown(units)}");
     }
 
     private static char Shown(DigitDisplay display) => display.Get<Renderer>().Picture?.Name[^1] ?? '_';

@@ -91,5 +91,69 @@ public class MotionTests
         Assert.Equal((0, true), (title.Position.Y, node.Active));
     }
 
+    [Fact]
+    public void ACopyOfAPulsingObjectPulsesByItself()
+    {
+        using var game = Run(new palpito_agua()).Wait(0.5f);
+        var copy = node.Copy(Vector3.Zero);
+
+        game.WaitUntil(() => copy.LocalScale == Vector3.One, 1).WaitUntil(() => copy.LocalScale.Z > 1.05f, 1);
+    }
+
+    [Theory]
+    [InlineData(false, 0.3f, 2)]
+    [InlineData(false, 2.9f, 4)]
+    [InlineData(false, 3.15f, 1)]
+    [InlineData(true, 0.1f, 0.667f)]
+    [InlineData(true, 0.15f, 0.133f)]
+    public void AHintHandRisesHoldsAndStartsAgain(bool slowMotion, float seconds, float height)
+    {
+        using var game = Run(slowMotion ? new dedo_animeupcamaralenta { subiday = 4 } : new dedo_animeup { subiday = 4 }).Wait(seconds);
+
+        Assert.Equal(height, node.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheRippleSpreadsAsItFadesAndStartsAgain()
+    {
+        using var game = Run(new dedo_animetouch()).Wait(0.8f);
+        Assert.Equal(4, node.LocalScale.Z, tolerance: 0.01f);
+        Assert.Equal(0.2f, node.Get<Renderer>().Color.A, tolerance: 0.01f);
+
+        game.WaitUntil(() => node.LocalScale.X == 0, 0.15f);
+        Assert.Equal(1, node.Get<Renderer>().Color.A);
+    }
+
+    [Fact]
+    public void TheBlinkerIsOnLongerThanOff()
+    {
+        using var game = Run(new aparece_desaparece()).Wait(1.2f);
+        var blinker = node.Get<Renderer>();
+        Assert.False(blinker.Enabled);
+        Assert.Equal(30, StepsUntil(shown: true));
+        Assert.Equal(42, StepsUntil(shown: false));
+
+        long StepsUntil(bool shown)
+        {
+            var from = game.World.Steps;
+            return game.WaitUntil(() => blinker.Enabled == shown).World.Steps - from;
+        }
+    }
+
+    [Fact]
+    public void SpinnersTurnEachAboutItsOwnAxis()
+    {
+        (Component Spinner, Vector3 RightAfterwards)[] cases =
+        [
+            (new Rotate { speed = 6 }, Vector3.UnitY), (new animation_halo(), -Vector3.UnitY),
+            (new animation_moneda(), -Vector3.UnitZ), (new animation_municion(), -Vector3.UnitX),
+        ];
+        foreach (var (spinner, right) in cases)
+        {
+            using var game = Run(spinner).Wait(15);
+            Assert.InRange(Vector3.Distance(right, node.Direction(Vector3.UnitX)), 0, 0.01f);
+        }
+    }
+
     private Player Run(Component component) => Probe.Run(() => node = new Node("thing").With(new PlaneRenderer(), component));
 }

@@ -56,6 +56,19 @@ public class SpriteTests
     }
 
     [Fact]
+    public void AnEffectPlaysItsClipOnceWhenItFirstAppears()
+    {
+        using var game = Probe.Run(() => { });
+        var animation = new SpriteAnimation { scaleTiling = new(2), animations2D = [new("efecto", false, 0.1f, [0, 3])] };
+        var effect = new Node("effect").Inactive().With(new PlaneRenderer(), animation, new comenzarAnime());
+
+        game.Wait(1);
+        effect.Active = true;
+        game.WaitUntil(() => animation.isPlaying, 0.1f).WaitUntil(() => !animation.isPlaying, 0.3f);
+        Assert.Equal(new Vector2(0.5f, 0), effect.Get<Renderer>().Material.Offset);
+    }
+
+    [Fact]
     public void ABeatenMonsterTurnsFriendlyWhileItsCopyWalksOn()
     {
         Node one = null!;

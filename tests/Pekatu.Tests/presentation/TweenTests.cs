@@ -1,4 +1,5 @@
 using Pekatu.Game.Presentation;
+using Pekatu.Game.Scenes;
 using Pekatu.Tests.Engine;
 
 namespace Pekatu.Tests.Presentation;
@@ -100,6 +101,44 @@ public class TweenTests
         button.interactable = false;
         game.Tap("button");
         Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
+    public void EachPlayerChangesOnlyWhatItIsToldTo()
+    {
+        using var game = Probe.Run(() => { });
+        var node = new Node("parent").At(100, 0).Shade("image", Palette.Sun, 10, 20).At(1, 2, 3);
+        var (image, label) = (node.Get<SpriteRenderer>(), node.PlainText("text", "", 10, 10, 10).Get<Label>());
+        var world = node.Parent.Child("moved");
+        AnimCurvePlayer[] players =
+        [
+            new AnimCanvasGroupPlayer { targetCG = node, endAlpha = 0.5f },
+            new AnimImageFillPlayer { targetImage = image, endFill = 0.25f },
+            new AnimImageColorPlayer { targetImage = image, endValue = Color.Black.Faded(0.5f), onlyTransparency = true },
+            new AnimTextColorPlayer { targetText = label, endValue = Color.Black },
+            new AnimRectTransformPositionPlayer { targetRT = node, endPos = new(7, 8), modifyY = false },
+            new AnimRectTransformSizeDeltaPlayer { targetRT = image, endSizeDelta = new(30, 40), modifyWidth = false },
+            new AnimTransformPositionPlayer { m_transform = world, endPos = new(4, 5, 6), modifyZ = false },
+        ];
+
+        foreach (var player in players) node.Add(player).PlayAnim(new());
+        game.Wait(1);
+
+        Assert.Equal((0.5f, 0.25f, Palette.Sun.Faded(0.5f), Color.Black), (node.Opacity, image.Fill, image.Color, label.Color));
+        Assert.Equal((new Vector3(7, 2, 3), new Vector2(10, 40), new Vector3(4, 5, 0)), (node.LocalPosition, image.Extent, world.Position));
+    }
+
+    [Fact]
+    public void TheSampleHandlerSwapsBlackAndWhite()
+    {
+        using var game = Probe.Run(() => { });
+        var sample = new Node("ui").Shade("image", Color.White, 10, 10).Add(new ButtonAnimatedDemoScript());
+
+        foreach (var expected in new[] { Color.Black, Color.White })
+        {
+            sample.B_ToggleColor();
+            Assert.Equal(expected, sample.Get<Renderer>().Color);
+        }
     }
 
     private static AnimScalePlayer Scaler(Curve curve, bool canBeOverride = true)

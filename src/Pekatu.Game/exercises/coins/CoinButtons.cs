@@ -2,14 +2,13 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Exercises;
 
-/// <summary>The button that takes one coin out of the chest.</summary>
+/// <summary>The button that takes one coin out of the chest. A coin left lying on it takes the press instead.</summary>
 public class script_vaciar : GameButton
 {
     protected virtual float GrownTime => 0.2f;
 
-    protected override void OnUpdate()
+    protected override void OnPress()
     {
-        if (!Tapped) return;
         Grow(GrownTime);
         Scene.Get<CoinTurnCycle>("IA_interfaz").VaciarMonedas();
     }
@@ -26,9 +25,8 @@ public class bt_comprobar : GameButton
 {
     private const float PressedTime = 1.2f;
 
-    protected override void OnUpdate()
+    protected override void OnPress()
     {
-        if (!Tapped) return;
         ShowPressed();
         Scene.Get<CoinTurnCycle>("IA_interfaz").ComprobarRespuesta();
         CallLater(PressedTime, ShowNormal);

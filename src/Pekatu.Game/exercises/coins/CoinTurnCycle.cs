@@ -46,14 +46,16 @@ public abstract class CoinTurnCycle : Component
 
     public int aciertosAConseguir { get; private set; }
 
+    /// <summary>The counter already shows the empty chest of the coming turn, so the last turn's coins are out of reach.</summary>
+    private bool showsNextChest;
+
     private bool TurnIsOpen => monedasAColocar > 0;
 
     public void AumentarMoneda() => SetCoins(monedasintroducidas + 1);
 
     public void VaciarMonedas()
     {
-        // Between turns the counter already shows the empty chest of the next one.
-        if (!TurnIsOpen || monedasintroducidas == 0) return;
+        if (showsNextChest || monedasintroducidas == 0) return;
         SetCoins(monedasintroducidas - 1);
         Script_abrirtapa.ToOpen();
         llave_expulsada.Active = false;
@@ -91,6 +93,7 @@ public abstract class CoinTurnCycle : Component
         yield return Wait.Seconds(delay);
         script_temporizador.ShowArrows(false);
         script_monedas_cofre.PonerACero();
+        showsNextChest = true;
         HideQuestion();
         yield return Wait.Seconds(BlankTime);
         Nuevoejercicio();
@@ -100,6 +103,7 @@ public abstract class CoinTurnCycle : Component
     {
         script_temporizador.ShowArrows(false);
         SetCoins(0);
+        showsNextChest = false;
         gameobject_moneda.Active = true;
         script_temporizador.Node.Active = true;
         monedasAColocar = Ask();

@@ -79,9 +79,14 @@ public sealed class CollectibleAlbum : Component
 
     public void playFoundCollectible(int collectiblenumber)
     {
-        currentCollectible = collectiblesContainers.ElementAtOrDefault(collectiblenumber);
-        if (currentCollectible is null) Log.Info("No hay collectible actual seleccionado");
-        else currentCollectible.animPlayFoundCollectible();
+        if (collectiblesContainers.ElementAtOrDefault(collectiblenumber) is not { } container)
+        {
+            Log.Info("No hay collectible actual seleccionado");
+            return;
+        }
+
+        currentCollectible = container;
+        container.animPlayFoundCollectible();
     }
 
     public void startFoundCollectibleFX()

@@ -35,7 +35,7 @@ public sealed class Tap_stage : Component
     {
         if (!Input.PointerHeld && !Input.PointerUp) tocado = false;
         else if (Tapped && !IsCovered) (tocado, tiempoinicial, fingerPos) = (true, Time.Now, Input.Pointer);
-        else if (Input.PointerUp && IsTap && Get<Collider>().IsUnder(Input.Pointer)) Choose();
+        else if (Input.PointerLifted && IsTap && Get<Collider>().IsUnder(Input.Pointer)) Choose();
 
         if (Input.PointerUp) tocado = false;
     }

@@ -41,6 +41,8 @@ public sealed class MenuPlanetasManager : Component
 
     public bool IsPanelOpen => GeneralLevel.EntregaNivel.Active || Zoom.zoomScreenGO.Active;
 
+    private int MathsPoints => Tiles.Sum(tile => tile.RelativeLevel);
+
     private static DataManager.OperationType? LastPlayed =>
         GameManager.InMathZone ? BotonReto.LastChosen : GameManager.CurrentLevel is { Arcade: false } level ? level.Operation : null;
 
@@ -58,7 +60,7 @@ public sealed class MenuPlanetasManager : Component
         if (pos == MathsTab) OpenMathsTab();
     }
 
-    public void UpdateStats() => Statistics.Fill();
+    public void UpdateStats() => Statistics.Fill(MathsPoints);
 
     public void openCollectibleZoom(CollectibleContainer collectible) => Zoom.Open(collectible);
 
@@ -123,7 +125,7 @@ public sealed class MenuPlanetasManager : Component
             _particulasJuego.Play();
         }
 
-        if (GeneralLevel.RellenarNivelGlobal(Tiles.Sum(tile => tile.RelativeLevel))) CallLater(CelebrationTime, AnimarCollectible);
+        if (GeneralLevel.RellenarNivelGlobal(MathsPoints)) CallLater(CelebrationTime, AnimarCollectible);
         else AnimarCollectible();
 
         foreach (var tile in Tiles) tile.ShowChange(tile.Operation == lastPlayed);

@@ -31,8 +31,12 @@ public sealed class StatisticsBoard
 
     public required Label TrozosNaveDiarias { get; init; }
 
-    public void Fill()
+    public required Label MathsPoints { get; init; }
+
+    /// <param name="mathsPoints">The sum of the operations' levels; the stored sum lags behind until the maths tab is opened.</param>
+    public void Fill(int mathsPoints)
     {
+        MathsPoints.Show(mathsPoints);
         Totales.Show(DataManager.GetStatsExercises(), DataManager.GetStatsExercisesRight());
         Diarios.Show(DataManager.GetStatsExercisesToday(), DataManager.GetStatsExercisesRightToday());
         Ayer.Show(DataManager.GetStatsExercisesYesterday(), DataManager.GetStatsExercisesRightYesterday());

@@ -13,6 +13,9 @@ public class SpriteAnimation : Component
     /// <summary>A clip to play when the scene starts, unless another has been asked for by then.</summary>
     public string? FirstClip { get; init; }
 
+    /// <summary>Goes on while the game is paused.</summary>
+    public bool IgnoresTimeScale { get; set; }
+
     private Animation2D? clip;
     private Animation2D? queued;
     private bool interruption;
@@ -60,7 +63,9 @@ public class SpriteAnimation : Component
 
     protected override void OnUpdate()
     {
-        if (clip is null || (timeLeft -= Time.Delta) > RoundingSlack) return;
+        if (clip is null) return;
+        timeLeft -= IgnoresTimeScale ? 1f / World.StepsPerSecond : Time.Delta;
+        if (timeLeft > RoundingSlack) return;
         if (interruption) Begin(queued);
         else if (frame + 1 < clip.frames.Count) ShowFrame(clip, frame + 1);
         else Begin(clip.loop ? clip : null);

@@ -13,7 +13,7 @@ public static class ExerciseFrame
     {
         var frame = new Node("frame").With(new Timescale(), new AudioController(), new AdMates(), new Atras_gameplay_puzzle());
         SoundTriggers.Exercise();
-        Curtains.Opening();
+        Curtains.Opening(holdsKeys: true);
         var hud = Hud();
 
         var results = Canvas.Create("results", Layers.Panel);

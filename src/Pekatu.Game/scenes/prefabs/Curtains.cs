@@ -16,9 +16,10 @@ public static class Curtains
             .With(new Overlay { HoldsKeys = true }, new Animation_precarga());
 
     /// <summary>Covers the scene for its first second.</summary>
-    public static Node Opening(bool showBanner = false) =>
+    /// <param name="holdsKeys">For a scene whose back key stops time, which would leave the curtain hanging over the pause menu.</param>
+    public static Node Opening(bool showBanner = false, bool holdsKeys = false) =>
         Cloth("precarga_off", new animation_halo { speedRotate = SpinnerSpeed })
-            .With(new Overlay(), new Animation_precarga_off { showBanner = showBanner });
+            .With(new Overlay { HoldsKeys = holdsKeys }, new Animation_precarga_off { showBanner = showBanner });
 
     private static Node Cloth(string name, Spinner spinner)
     {

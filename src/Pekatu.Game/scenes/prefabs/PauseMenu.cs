@@ -12,7 +12,8 @@ public sealed record PauseMenu(Node Root, Node Resume, Node Leave)
         var body = root.Child("body");
         var buttons = PanelParts.Board(body, "panels/cream", "Pausa");
         body.Sprite("shadow", "ui/shadow", height: 40).At(0, -96);
-        Cast.TodPose(body, height: 310, "wave", onFeet: true).At(0, -90).With(new Bob { Height = 5, Period = 1.6f });
+        Cast.TodPose(body, height: 310, "wave", onFeet: true).At(0, -90).With(new Bob { Height = 5, Period = 1.6f })
+            .Get<SpriteAnimation>().IgnoresTimeScale = true;
 
         var leave = buttons.Add("MenuPause", leavePicture);
         return new(root, buttons.Add("PlayPause", "play").Scaled(1.15f), leave);

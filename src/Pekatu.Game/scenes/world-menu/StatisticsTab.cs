@@ -1,4 +1,3 @@
-using Pekatu.Game.Exercises;
 using Pekatu.Game.Menus;
 using Pekatu.Game.Presentation;
 
@@ -24,7 +23,6 @@ internal static class StatisticsTab
         stickers.Sprite("icon", "collectibles/15", 120).At(-112, 4);
         var ship = Card(tab, "Piezas de la nave", y: -54);
         Buttons.Round(ship, "btn_progreso", "ship", 112).At(-112, 4).With(new btn_progreso { precarga = curtain });
-        LevelsCard(tab.Child("levels card").At(440, -218));
 
         return new StatisticsBoard
         {
@@ -35,6 +33,7 @@ internal static class StatisticsTab
             InsigniasDiarias = Count(stickers, "InsigniasDiarias", "Hoy", x: 104),
             TrozosNaveTotales = Count(ship, "TrozosNaveTotales", "Total", x: 2),
             TrozosNaveDiarias = Count(ship, "TrozosNaveDiarias", "Hoy", x: 104),
+            MathsPoints = LevelsCard(tab.Child("levels card").At(440, -218)),
         };
     }
 
@@ -77,13 +76,11 @@ internal static class StatisticsTab
         return card.Figure(name, 52, 96, outlined: false).At(x, 2);
     }
 
-    private static void LevelsCard(Node card)
+    private static Label LevelsCard(Node card)
     {
         card.Plate("card", "cream", 370, 124);
         card.Sprite("icon", "ui/medal", 88).At(-130, 5);
         card.Caption("title", "Puntos de mates", 25, 140, 76, wraps: true).At(-16, 5);
-        var (units, tens) = (new unidades(), new decenas_estatuilla());
-        Digits.Row(card, "levels won", 58, units, tens).At(106, 5);
-        card.Add(new Script_nivel_mates { Unidades_unidades = units, Decenas_decenas = tens });
+        return card.Figure("MathsPoints", 52, 110, outlined: false).At(112, 5);
     }
 }
