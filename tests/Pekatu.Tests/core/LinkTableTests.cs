@@ -7,12 +7,14 @@ public class LinkTableTests
     [Fact]
     public void TheShippedSettingsFillTheTableAndTheReviewPageFollowsTheIdentifier()
     {
-        using var game = new Player(new Setup { Settings = new Dictionary<string, string?> { ["Links:AndroidAppID"] = "org.example.game" } });
+        var settings = new Dictionary<string, string?> { ["Links:AndroidAppID"] = "org.example.game" };
+        using var game = new Player(new Setup { Settings = settings });
 
         Assert.Equal("https://store.example.com/review?id=org.example.game", OrvantaGameStatic.GetAppReviewPage());
         Assert.StartsWith("https://", OrvantaGameStatic.GetAppMoreGamesPage());
         Assert.StartsWith("https://", OrvantaGameStatic.GetGamePrivacyPolicyURL());
         Assert.NotEmpty(OrvantaGameStatic.GetiOSAppID());
-        Assert.Empty(OrvantaGameStatic.GetiOSBundleIdentifier() + OrvantaGameStatic.GetAmazonAppID() + OrvantaGameStatic.GetHuaweiAppIDNumeric());
+        Assert.Empty(OrvantaGameStatic.GetiOSBundleIdentifier() + OrvantaGameStatic.GetAmazonAppID());
+        Assert.Empty(OrvantaGameStatic.GetHuaweiAppIDNumeric());
     }
 }

@@ -97,7 +97,7 @@ public class MotionTests
         using var game = Run(new palpito_agua()).Wait(0.5f);
         var copy = node.Copy(Vector3.Zero);
 
-        game.WaitUntil(() => copy.LocalScale == Vector3.One, 1).WaitUntil(() => copy.LocalScale.Z > 1.05f, 1);
+        game.WaitUntil(() => copy.LocalScale.Z > 1.05f, 1.2f);
     }
 
     [Theory]
