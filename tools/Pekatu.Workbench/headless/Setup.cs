@@ -20,7 +20,7 @@ public sealed record Setup
 
     public MemoryCredentials Credentials { get; init; } = new();
 
-    public IWeb Web { get; init; } = new NoNetwork();
+    public IWeb Web { get; init; } = new ScriptedWeb();
 
     /// <summary>Overrides of the shipped settings.</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];

@@ -10,10 +10,28 @@ public sealed class MemoryCredentials : ICredentialStore
     public void Write(string name, string value) => items[name] = value;
 }
 
-/// <summary>A web on which every request fails at once.</summary>
-public sealed class NoNetwork : IWeb
+/// <summary>A web on which a request fails at once, unless a reply has been laid ready for the file it asks for.</summary>
+public sealed class ScriptedWeb : IWeb
 {
-    public Task<WebReply> Send(WebRequest request, CancellationToken cancel) => Task.FromResult(new WebReply(0, "", "No network"));
+    private readonly Dictionary<string, Task<WebReply>> replies = [];
+
+    public List<WebRequest> Requests { get; } = [];
+
+    public void Answer(string file, string body, int status = 200) => replies[file] = Task.FromResult(new WebReply(status, body));
+
+    /// <summary>Keeps requests for the file waiting until the result is set.</summary>
+    public TaskCompletionSource<WebReply> Hold(string file)
+    {
+        var reply = new TaskCompletionSource<WebReply>();
+        replies[file] = reply.Task;
+        return reply;
+    }
+
+    public Task<WebReply> Send(WebRequest request, CancellationToken cancel)
+    {
+        Requests.Add(request);
+        return replies.GetValueOrDefault(request.Url.Segments[^1]) ?? Task.FromResult(new WebReply(0, "", "No network"));
+    }
 }
 
 /// <summary>A machine that does nothing outside the process and remembers what it was asked for. Its clock follows the game's steps.</summary>

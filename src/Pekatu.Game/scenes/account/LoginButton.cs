@@ -34,7 +34,7 @@ internal static class LoginButton
             }),
             moveToCenterAnim = motions.Add(new AnimRectTransformPositionPlayer { targetRT = button, animSO = Ease(MorphTime) }),
             changeSizeAnim = motions.Add(new AnimRectTransformSizeDeltaPlayer { targetRT = pill, animSO = Ease(MorphTime) }),
-            mainButtonShadowAnimator = Shadows(motions, dropShadow, plane),
+            mainButtonShadowAnimator = Shadows(motions, dropShadow, whileLoading: [plane, Scenery(body)]),
             shadow = Ripple(body),
             loginUILoadingFill = Ring(button, motions),
         });
@@ -55,18 +55,33 @@ internal static class LoginButton
         releaseAnimSO = Ease(0.12f),
     });
 
-    private static Animator Shadows(Node motions, Node dropShadow, Node plane)
+    private static Animator Shadows(Node motions, Node dropShadow, Node[] whileLoading)
     {
         const float SwapTime = 0.15f;
         var animator = motions.Add(new Animator());
-        animator.State("Resting").At(0, () => plane.Opacity = 0);
+        animator.State("Resting").At(0, () => Show(0));
         animator.State("HideShadows", MorphTime)
             .Tween(share => dropShadow.Opacity = 1 - share, to: SwapTime)
-            .Tween(share => plane.Opacity = share, from: MorphTime - SwapTime);
+            .Tween(Show, from: MorphTime - SwapTime);
         animator.State("ShowShadows", MorphTime)
-            .Tween(share => plane.Opacity = Math.Min(plane.Opacity, 1 - share), to: SwapTime)
+            .Tween(share => Show(Math.Min(whileLoading[0].Opacity, 1 - share)), to: SwapTime)
             .Tween(share => dropShadow.Opacity = share, from: MorphTime - SwapTime);
         return animator;
+
+        void Show(float opacity)
+        {
+            foreach (var node in whileLoading) node.Opacity = opacity;
+        }
+    }
+
+    /// <summary>Fills the board while no window does: the circle stands between a letter and the cloud.</summary>
+    private static Node Scenery(Node body)
+    {
+        var scenery = body.Child("login-loading");
+        LoginWindows.Title(scenery, LoginWindows.OneMoment);
+        scenery.Sprite("letter", "account/envelope", height: 200).At(-310, 65).With(new Bob { Height = 6, Period = 1.6f });
+        scenery.Sprite("cloud", "account/devices", height: 200).At(310, 65).With(new Bob { Height = 6, Period = 2.2f });
+        return scenery;
     }
 
     private static SpriteRenderer Ripple(Node body)

@@ -27,8 +27,8 @@ public static class LoginPanel
         });
 
         var body = canvas.Child("body").At(0, -45);
-        Cast.TodPose(body, height: 380, onFeet: true).At(-640, -305);
         body.Panel("board", "panels/cream", 1040, 700).At(0, 30);
+        Cast.TodPose(body, height: 380, onFeet: true).At(-632, -322);
         body.Panel("ribbon", "panels/ribbon", 800, 135).At(0, 372);
         Buttons.Round(body, "login-close", "close", height: 116).At(500, 362).With(new Button(panel.B_CloseButton));
         new LoginWindows(panel, body).Build();

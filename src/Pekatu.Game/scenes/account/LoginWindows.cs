@@ -6,6 +6,8 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The login panel's windows. Each has a title on the ribbon, a picture with a few words beside it, and its controls below.</summary>
 internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
 {
+    public const string OneMoment = "Un momento…";
+
     private const float RowWidth = 880;
     private const float FadeTime = 0.25f;
     private const string WhereProgressIsKept = "El progreso de los dos jugadores se guarda en esta cuenta:";
@@ -22,6 +24,9 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
         AddWaiting();
     }
 
+    /// <summary>Words on the ribbon.</summary>
+    public static Node Title(Node parent, string spanish) => Text(parent, "title", spanish, size: 54, 640, 84, outlined: true).At(0, 383);
+
     private static Node Text(Node parent, string name, string spanish, float size, float width, float height, bool outlined = false) =>
         parent.PlainText(name, "", size, width, height, outlined).With(new LoginUIText(spanish));
 
@@ -29,8 +34,8 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
 
     private static Label Address(Node window, float y)
     {
-        window.Panel("address-plate", "panels/pill", RowWidth, 76).At(0, y);
-        return window.PlainText("login-address", "", size: 38, RowWidth - 60, 56, outlined: true).At(0, y).Get<Label>();
+        window.Panel("address-plate", "account/name-plate", RowWidth, 80).At(0, y);
+        return window.PlainText("login-address", "", size: 38, RowWidth - 60, 56).At(0, y).Get<Label>();
     }
 
     /// <summary>A key for what is not the window's main action.</summary>
@@ -134,7 +139,7 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
 
     private void AddWaiting()
     {
-        var window = Window("login-waiting", "Un momento…", "devices", "Estamos comprobando su cuenta.");
+        var window = Window("login-waiting", OneMoment, "devices", "Estamos comprobando su cuenta.");
         window.Sprite("spinner", "ui/loading", height: 150).At(0, -20).With(new animation_halo { speedRotate = 240 });
         Install(window, new OVUserLoginUIWaitingWindow());
     }
@@ -142,7 +147,7 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
     private Node Window(string name, string title, string picture, string? explanation)
     {
         var window = body.Child(name).Inactive();
-        Text(window, "title", title, size: 54, 640, 84, outlined: true).At(0, 383);
+        Title(window, title);
         window.Sprite("picture", $"account/{picture}", height: 210).At(-320, 192).With(new Bob { Height = 4 });
         if (explanation is not null) Explanation(window).With(new LoginUIText(explanation));
         return window;

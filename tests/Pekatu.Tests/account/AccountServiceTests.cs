@@ -1,0 +1,101 @@
+using Pekatu.AccountService;
+using Pekatu.Game.Account;
+using Pekatu.Game.Core;
+
+namespace Pekatu.Tests.Account;
+
+/// <summary>The game and the stand-in service together, over real HTTP.</summary>
+public sealed class AccountServiceTests : IDisposable
+{
+    private readonly Studio studio = new();
+
+    private Wire Wire => studio.Wire;
+
+    private static bool IsLoggedIn => OVUserLoginManager.Instance!.UserIsLoggedIn();
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void AParentLinksStaysLinkedOverARestartAndUnlinks()
+    {
+        var first = new Player(Wire.Installation()).Launch();
+        var events = new List<string>();
+        OVUserLoginManager.UserHasManuallyLoggedInEvent += () => events.Add("in");
+        first.OpenLogin().SendMail(Studio.Mail).Consent().SendCode("wrong1");
+        Assert.StartsWith("The code you entered", first.LoginMessage());
+
+        first.ClosePopUp().Tap("login-resend").AwaitAnswer();
+        Assert.Equal(["true", "true"], Wire.SentTo("ov-reg.php").Select(request => request.Field("accepts_privacy")));
+        first.Tap("login-code-boxes").Paste($" {studio.LatestCode}\n").AwaitAnswer();
+        Assert.Equal(["login-congratulations"], first.LoginWindowsSeen());
+        Assert.False(first.PressMainButton().Sees("login-panel"));
+
+        var passkey = DataManager.OVLoginPasskey;
+        var written = first.Machine.Log.Select(line => line.Message).Concat(first.Setup.Store.Snapshot().Select(entry => $"{entry.Value}"));
+        Assert.DoesNotContain(written.Append(File.ReadAllText(studio.File)), text => text.Contains(passkey));
+        Assert.DoesNotContain(first.Machine.Log, line => line.Message.Contains(studio.LatestCode));
+
+        using var game = first.Restart().OpenLogin();
+        OVUserLoginManager.UserHasManuallyLoggedOutEvent += () => events.Add("out");
+        Assert.Contains((LogLevel.Info, "LoginManager: Login success"), game.Machine.Log);
+        Assert.Contains(Studio.Mail, game.Texts);
+        Assert.Equal(["login-mail"], game.PressMainButton().LoginWindowsSeen());
+        Assert.Equal(("", "", false), (DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, IsLoggedIn));
+        Assert.Equal(["in", "out"], events);
+
+        // The service has forgotten the passkey too.
+        (DataManager.OVLoginUserMail, DataManager.OVLoginPasskey) = (Studio.Mail, passkey);
+        using var thief = game.Restart().ReachTitle();
+        Assert.False(IsLoggedIn);
+    }
+
+    [Fact]
+    public void AWonLevelIsPostedOnceAndASecondInstallationGetsBothProfiles()
+    {
+        using var home = new Player(Wire.Installation("home"));
+        DataManager.InitializeUser(9, player: 2);
+        DataManager.SetStars(8, 6, 2, player: 2);
+        studio.Link(home.Launch()).PressMainButton().StartPlaying(age: 7).EnterLevel(1, 1);
+        var postsBefore = Wire.SentTo("ov-progress.php").Length;
+        new QuizBot(home).Win();
+        home.Wait(10);
+        var post = Assert.Single(Wire.SentTo("ov-progress.php")[postsBefore..]);
+        Assert.Equal(post.Field("progress"), new AccountFile(studio.File).Accounts[Studio.Mail].Progress!.Json);
+
+        using var away = studio.Link(new Player(Wire.Installation("away")).Launch()).PressMainButton().Wait(5);
+        Assert.Equal((7, 3, 9, 2), (DataManager.GetAge(1), DataManager.GetStars(1, 1, 1), DataManager.GetAge(2), DataManager.GetStars(8, 6, 2)));
+        Assert.Equal("true", Assert.Single(Wire.SentTo("ov-progress.php")[(postsBefore + 1)..]).Field("setup"));
+        Assert.Equal("menu", away.Choose("btn_play").WaitForScene("menu").SceneName);
+
+        // What is won there later comes home at the next start.
+        away.Wait(300);
+        DataManager.SetStars(1, 2, 1);
+        away.Wait(2);
+        using var homeAgain = home.Restart().Wait(4);
+        Assert.Equal(1, DataManager.GetStars(1, 2, 1));
+    }
+
+    [Theory]
+    [InlineData("cs")]
+    [InlineData("passkey")]
+    [InlineData("device")]
+    [InlineData("order")]
+    public void TheServiceKeepsNoProgressFromARequestThatWasTamperedWith(string fault)
+    {
+        using var game = studio.Link(new Player(Wire.Installation()).Launch());
+        var held = File.ReadAllText(studio.File);
+        Wire.Divert = request => request with { Form = fault == "order" ? [.. request.Form!.Reverse()] : Tamper(request.Form!) };
+
+        DataManager.SetStars(1, 1, 3);
+        game.Wait(2);
+
+        Assert.Equal(held, File.ReadAllText(studio.File));
+        Assert.EndsWith(fault is "cs" or "order" ? "result: error" : "result: no", game.Machine.Log.Last().Message);
+
+        KeyValuePair<string, string>[] Tamper(IEnumerable<KeyValuePair<string, string>> form)
+        {
+            var signed = form.SkipLast(1).Select(field => field.Key == fault ? new(field.Key, "0") : field).ToArray();
+            return [.. signed, new("cs", Forms.Sign(fault == "cs" ? "" : string.Concat(signed.Select(field => field.Value))))];
+        }
+    }
+}

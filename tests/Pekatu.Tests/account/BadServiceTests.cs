@@ -1,0 +1,137 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Pekatu.Desktop;
+using Pekatu.Game.Account;
+using Pekatu.Game.Core;
+using static Pekatu.Tests.Account.Forms;
+
+namespace Pekatu.Tests.Account;
+
+/// <summary>The game against a service that misbehaves, over real HTTP.</summary>
+public sealed class BadServiceTests : IAsyncLifetime
+{
+    private const string NoConnection = "We couldn’t connect to the server";
+    private const string NotSent = "We couldn’t send the email";
+    private const string ServerError = "Server error";
+
+    private static readonly string Whole = Snapshot(ProfileJson(5), ProfileJson(11));
+
+    private static readonly Dictionary<string, string> Bodies = new()
+    {
+        ["500"] = """{"result":"ok","passkey":"p"}""",
+        ["html"] = "<html><body>Welcome to the hotel's network</body></html>",
+        ["empty"] = "",
+        ["null"] = "null",
+        ["truncated"] = Update(Whole)[..^20],
+        ["enormous"] = $$"""{"result":"ok","passkey":"{{new string('x', HttpWeb.MostReplyBytes)}}"}""",
+        ["deep"] = $$"""{"result":"ok","more":{{new string('[', 100_000)}}""",
+        ["null members"] = """{"result":null,"passkey":null,"progress":null,"timestamp":null,"cs":null}""",
+        ["forged"] = Update(Whole, cs: Sign("something else")),
+        ["null progress"] = Update(null),
+        ["null profiles"] = Update("""{"profiles":null}"""),
+        ["null profile"] = Update(Snapshot(ProfileJson(5), "null")),
+        ["null list"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, levels: 0).Replace("[]", "null"))),
+        ["missing age"] = Update(Whole.Replace("\"age\":11,", "")),
+        ["short stars"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, stars: 47))),
+        ["short collectibles"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, collectibles: 26))),
+        ["short levels"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, levels: 8))),
+        ["one profile"] = Update(Snapshot(ProfileJson(5))),
+        ["three profiles"] = Update(Snapshot(ProfileJson(5), ProfileJson(6), ProfileJson(7))),
+    };
+
+    private readonly Studio studio = new();
+    private WebApplication rogue = null!;
+
+    public static TheoryData<string> Faults => ["down", "hangs", .. Bodies.Keys];
+
+    public Task InitializeAsync()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(options => options.Listen(System.Net.IPAddress.Loopback, 0));
+        rogue = builder.Build();
+        rogue.Run(context =>
+        {
+            var fault = context.Request.Path.Value![1..];
+            context.Response.StatusCode = fault == "500" ? 500 : 200;
+            return fault == "hangs" ? Task.Delay(Timeout.Infinite, context.RequestAborted) : context.Response.WriteAsync(Bodies[fault]);
+        });
+        return rogue.StartAsync();
+    }
+
+    public async Task DisposeAsync()
+    {
+        studio.Dispose();
+        await rogue.DisposeAsync();
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void NoBadReplyToASnapshotIsWrittenOrRemembered(string fault)
+    {
+        using var game = new Player(studio.Wire.Installation()).LoggedIn();
+        new Profile().Enter(game.World);
+        Misbehave("down", "ov-login.php");
+        game.Advanced().Open("nave").Wait(0.5f);
+        var stored = game.Setup.Store.Snapshot();
+
+        Misbehave(fault, "ov-progress.php");
+        game.Wait(4);
+        Assert.Equal(stored, game.Setup.Store.Snapshot());
+        Assert.Single(studio.Wire.SentTo("ov-progress.php"));
+
+        DataManager.SetAge(7);
+        game.Wait(2);
+        var next = studio.Wire.SentTo("ov-progress.php")[1];
+        Assert.StartsWith("""{"profiles":[{"age":7,"stars":[3,2,1,""", next.Field("progress"));
+        Assert.Equal("true", next.Field("setup"));
+    }
+
+    [Theory]
+    [InlineData("down", NoConnection, NoConnection)]
+    [InlineData("hangs", NoConnection, NoConnection)]
+    [InlineData("500", NoConnection, NoConnection)]
+    [InlineData("enormous", NoConnection, NoConnection)]
+    [InlineData("null members", NoConnection, NoConnection)]
+    [InlineData("html", NotSent, ServerError)]
+    [InlineData("truncated", NotSent, ServerError)]
+    public void EachStepShowsItsMessageAndCanBeTriedAgain(string fault, string afterMail, string afterLaterSteps)
+    {
+        using var game = new Player(studio.Wire.Installation()).Launch().OpenLogin();
+        game.Tap("login-mail-field").Type(Studio.Mail);
+
+        FailOnce("ov-mail.php", afterMail, game.PressMainButton);
+        FailOnce("ov-reg.php", afterLaterSteps, game.Consent);
+        FailOnce("ov-otp.php", afterLaterSteps, () => game.SendCode(studio.LatestCode));
+        Assert.Equal(["login-congratulations"], game.LoginWindowsSeen());
+
+        void FailOnce(string file, string message, Func<Player> step)
+        {
+            Misbehave(fault, file);
+            Assert.Equal(message, step().LoginMessage());
+            Assert.False(OVUserLoginManager.Instance!.UserIsLoggedIn());
+            game.ClosePopUp();
+            studio.Wire.Divert = request => request;
+            Assert.Null(step().LoginMessage());
+        }
+    }
+
+    [Theory]
+    [InlineData("down", true)]
+    [InlineData("hangs", true)]
+    [InlineData("500", true)]
+    [InlineData("html", false)]
+    [InlineData("null members", false)]
+    public void AStoredLoginOutlastsAFailedRequestButNoWrongReply(string fault, bool stays)
+    {
+        Misbehave(fault, "ov-login.php");
+        using var game = new Player(studio.Wire.Installation()).LoggedIn().Open("nave").Step();
+        Assert.Equal((stays, stays), (OVUserLoginManager.Instance!.UserIsLoggedIn(), DataManager.OVLoginPasskey.Length > 0));
+    }
+
+    private void Misbehave(string fault, string file) => studio.Wire.Divert = request => request.Url.Segments[^1] != file ? request : request with
+    {
+        Url = new(fault == "down" ? "http://127.0.0.1:1/" : $"{rogue.Urls.Single()}/{fault}"),
+        Timeout = fault == "hangs" ? TimeSpan.FromMilliseconds(50) : request.Timeout,
+    };
+}

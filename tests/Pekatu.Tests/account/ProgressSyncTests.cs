@@ -1,0 +1,100 @@
+using Pekatu.Game.Account;
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using static Pekatu.Tests.Account.Forms;
+
+namespace Pekatu.Tests.Account;
+
+public sealed class ProgressSyncTests
+{
+    private const string Endpoint = "ov-progress.php";
+
+    private readonly ScriptedWeb web = new();
+
+    private WebRequest[] Posts => [.. web.Requests.Where(request => request.Url.AbsolutePath == $"/ovuser/{Endpoint}")];
+
+    [Theory]
+    [InlineData("GTA")]
+    [InlineData("GAT")]
+    [InlineData("TGA")]
+    [InlineData("TAG")]
+    [InlineData("AGT")]
+    [InlineData("ATG")]
+    public void AnOlderSaveIsSentWholeWhateverIsCreatedFirst(string order)
+    {
+        var builders = new Dictionary<char, Action>
+        {
+            ['G'] = () => new Node(GameManager.ObjectName).With(new GameManager()),
+            ['T'] = () => new Node("TimeManager").With(new TimeManager()),
+            ['A'] = LoginPanel.Build,
+        };
+        var old = new Dictionary<string, object> { ["one_edad"] = 6, ["one_estrellas1_2"] = 3, ["two_edad"] = 9, ["TwoEstadisticasEjercicios"] = 5 };
+        var company = new SceneDefinition(SceneCatalog.StartUp, () => order.ToList().ForEach(letter => builders[letter]()));
+        using var game = new Player(new() { Web = web, Store = new(old), Scenes = [company] }).LoggedIn().Open(company.Name).Wait(5);
+
+        var post = Assert.Single(Posts);
+        Assert.Matches("""^\{"profiles":\[\{"age":6,"stars":\[3,0,.*\{"age":9,.*"exercises":5,""", post.Field("progress"));
+        Assert.Equal(("true", "1773482400"), (post.Field("setup"), post.Field("timestamp")));
+        Assert.DoesNotContain(game.Machine.Log, line => line.Message.Contains("is null"));
+    }
+
+    [Fact]
+    public void AnUpdateReplacesBothSlotsAlsoAcrossMidnightAndGoesBackByteForByte()
+    {
+        var snapshot = Snapshot(ProfileJson(5), ProfileJson(11));
+        var reply = web.Hold(Endpoint);
+        var first = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
+        first.Machine.ClockShift = TimeSpan.FromDays(1);
+        reply.SetResult(new(200, Update(snapshot)));
+        first.Wait(5);
+
+        Assert.Single(Posts);
+        Assert.Equal((5, 11, 2, 19), (DataManager.GetAge(1), DataManager.GetAge(2), DataManager.GetStars(2, 4, 2),
+            DataManager.GetMathLevel(DataManager.OperationType.Divide, 2)));
+        Assert.Equal((true, 10), (DataManager.GetCollectibleUnlocked(1), DataManager.GetStatsExercisesToday()));
+        Assert.Equal(
+            $$"""{"lastTimeStamp":"1700000000","setup":false,"bHasBeenAChange":false,"progress":{{snapshot}}}""",
+            DataManager.OVProgressStatusJSON);
+
+        web.Answer(Endpoint, """{"result":"ok"}""");
+        using var game = first.Restart().Wait(5);
+        DataManager.SetAge(5);
+        game.Wait(2);
+        Assert.Equal([snapshot, snapshot], Posts[1..].Select(post => post.Field("progress")));
+        Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
+    }
+
+    [Fact]
+    public void ChangesWaitForTheLoginTheCoolDownAndTheRequestInFlight()
+    {
+        var reply = web.Hold(Endpoint);
+        using var game = new Player(new() { Web = web }).Open("nave").Wait(3);
+        DataManager.SetStars(1, 1, 3);
+        game.LoggedIn().Wait(0.9f);
+        DataManager.SetStars(1, 2, 2);
+        Assert.Empty(Posts);
+        game.Wait(0.2f);
+        Assert.Contains("\"stars\":[3,2,0", Assert.Single(Posts).Field("progress"));
+
+        DataManager.SetStars(1, 3, 1);
+        game.Wait(5);
+        reply.SetResult(new(200, """{"result":"ok"}"""));
+        game.Wait(0.9f);
+        Assert.Single(Posts);
+        game.Wait(5);
+        Assert.Equal(["true", "false"], Posts.Select(post => post.Field("setup")));
+        Assert.Contains("\"stars\":[3,2,1", Posts[1].Field("progress"));
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"lastTimeStamp":"1","setup":false,"bHasBeenAChange":false,"progress":{"profiles":[]}}""")]
+    public void ADamagedStatusIsMadeAnew(string status)
+    {
+        using var game = new Player(new() { Web = web }).LoggedIn();
+        DataManager.SetAge(8);
+        DataManager.OVProgressStatusJSON = status;
+        game.Open("nave").Wait(2);
+        Assert.Equal(8, OVUserProgressData.FromJson(Assert.Single(Posts).Field("progress"))!.profiles[0].age);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using Pekatu.AccountService;
+using Pekatu.Desktop;
+
+namespace Pekatu.Tests.Account;
+
+/// <summary>The stand-in service on a free port, with a parent's mailbox.</summary>
+internal sealed class Studio : IDisposable
+{
+    public const string Mail = "añil+kids@example.com";
+
+    public static readonly string Salt = new Settings(_ => { })["Account:Salt"]!;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pekatu-accounts");
+    private readonly ConcurrentQueue<string> codes = new();
+    private readonly Server server;
+
+    public Studio()
+    {
+        var service = new Service(Salt, new AccountFile(File), (_, code) => codes.Enqueue(code), TimeProvider.System);
+        server = Task.Run(() => Server.Start(new("http://127.0.0.1:0"), service)).Result;
+        Wire = new(server.Address);
+    }
+
+    public string File => Path.Combine(folder.FullName, "accounts.json");
+
+    public Wire Wire { get; }
+
+    public string LatestCode => codes.Last();
+
+    /// <summary>From a launch to the congratulations.</summary>
+    public Player Link(Player game)
+    {
+        game.OpenLogin().SendMail(Mail);
+        if (game.Sees("login-register")) game.Consent();
+        return game.SendCode(LatestCode);
+    }
+
+    public void Dispose()
+    {
+        Wire.Dispose();
+        Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+        folder.Delete(recursive: true);
+    }
+}
