@@ -10,7 +10,8 @@ internal sealed class Codes(TimeProvider clock)
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(15);
 
-    private readonly Dictionary<string, (string Code, DateTimeOffset Expiry, int GuessesLeft)> issued = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (string Code, DateTimeOffset Expiry, int GuessesLeft)> issued =
+        new(StringComparer.OrdinalIgnoreCase);
 
     public string Issue(string mail) =>
         (issued[mail] = (RandomNumberGenerator.GetString("0123456789", Length), clock.GetUtcNow() + Lifetime, Guesses)).Code;

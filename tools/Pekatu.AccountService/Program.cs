@@ -18,7 +18,8 @@ try
     await server.WaitForShutdown();
     return 0;
 }
-catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException or UriFormatException or ArgumentException)
+catch (Exception fault)
+    when (fault is IOException or UnauthorizedAccessException or JsonException or UriFormatException or ArgumentException)
 {
     Console.Error.WriteLine($"The service cannot start: {fault.Message}");
     return 1;

@@ -37,8 +37,10 @@ public sealed class SpriteRenderer : FlatRenderer
         for (var turn = 0f; turn < Fill; turn += Eighth)
         {
             var (from, to) = (Rim(turn), Rim(Math.Min(turn + Eighth, Fill)));
-            var quad = item.Corners;
-            list.Add(item with { Corners = new(quad.At(centre), quad.At(from), quad.At(to), quad.At(centre)), Uv = new(centre, from, to, centre) });
+
+            // Four different corners: a host may take a right triangle with a doubled corner for a rectangle.
+            var (quad, uv) = (item.Corners, new Quad(centre, from, (from + to) / 2, to));
+            list.Add(item with { Corners = new(quad.At(uv.A), quad.At(uv.B), quad.At(uv.C), quad.At(uv.D)), Uv = uv });
         }
 
         Vector2 Rim(float turn)

@@ -63,7 +63,8 @@ public sealed class AccountServiceTests : IDisposable
         Assert.Equal(post.Field("progress"), new AccountFile(studio.File).Accounts[Studio.Mail].Progress!.Json);
 
         using var away = studio.Link(new Player(Wire.Installation("away")).Launch()).PressMainButton().Wait(5);
-        Assert.Equal((7, 3, 9, 2), (DataManager.GetAge(1), DataManager.GetStars(1, 1, 1), DataManager.GetAge(2), DataManager.GetStars(8, 6, 2)));
+        Assert.Equal((7, 3), (DataManager.GetAge(1), DataManager.GetStars(1, 1, 1)));
+        Assert.Equal((9, 2), (DataManager.GetAge(2), DataManager.GetStars(8, 6, 2)));
         Assert.Equal("true", Assert.Single(Wire.SentTo("ov-progress.php")[(postsBefore + 1)..]).Field("setup"));
         Assert.Equal("menu", away.Choose("btn_play").WaitForScene("menu").SceneName);
 
@@ -73,6 +74,21 @@ public sealed class AccountServiceTests : IDisposable
         away.Wait(2);
         using var homeAgain = home.Restart().Wait(4);
         Assert.Equal(1, DataManager.GetStars(1, 2, 1));
+    }
+
+    [Theory]
+    [InlineData(4, "ok")]
+    [InlineData(5, "no")]
+    public void ACodeIsGoodOnceAndForFiveGuesses(int wrongGuesses, string result)
+    {
+        var code = "";
+        var service = new Service(Studio.Salt, new AccountFile(studio.File), (_, mailed) => code = mailed, TimeProvider.System);
+        service.Answer("ov-reg.php", Form.Parse($"mail=m&accepts_privacy=true&cs={Forms.Sign("mtrue")}&lang=en"));
+        for (var i = 0; i < wrongGuesses; i++) Guess("wrong1");
+        Assert.Equal([result, "no"], new[] { Guess(code), Guess(code) });
+
+        string Guess(string otp) =>
+            service.Answer("ov-otp.php", Form.Parse($"mail=m&otp={otp}&device=d&model=x&app=1&cs={Forms.Sign($"m{otp}d1")}"))!.Result;
     }
 
     [Theory]

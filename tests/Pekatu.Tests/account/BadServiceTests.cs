@@ -129,9 +129,10 @@ public sealed class BadServiceTests : IAsyncLifetime
         Assert.Equal((stays, stays), (OVUserLoginManager.Instance!.UserIsLoggedIn(), DataManager.OVLoginPasskey.Length > 0));
     }
 
-    private void Misbehave(string fault, string file) => studio.Wire.Divert = request => request.Url.Segments[^1] != file ? request : request with
-    {
-        Url = new(fault == "down" ? "http://127.0.0.1:1/" : $"{rogue.Urls.Single()}/{fault}"),
-        Timeout = fault == "hangs" ? TimeSpan.FromMilliseconds(50) : request.Timeout,
-    };
+    private void Misbehave(string fault, string file) =>
+        studio.Wire.Divert = request => request.Url.Segments[^1] != file ? request : request with
+        {
+            Url = new(fault == "down" ? "http://127.0.0.1:1/" : $"{rogue.Urls.Single()}/{fault}"),
+            Timeout = fault == "hangs" ? TimeSpan.FromMilliseconds(50) : request.Timeout,
+        };
 }

@@ -16,7 +16,8 @@ internal static class Forms
 
     /// <summary>One profile of a snapshot, each count different from the others.</summary>
     public static string ProfileJson(int age, int stars = 48, int collectibles = 27, int levels = 9) => $$"""
-        {"age":{{age}},"stars":[{{List(stars, i => $"{i % 7 % 4}")}}],"collectibles":[{{List(collectibles, i => i == 0 ? "true" : "false")}}],
+        {"age":{{age}},"stars":[{{List(stars, i => $"{i % 7 % 4}")}}],
+        "collectibles":[{{List(collectibles, i => i == 0 ? "true" : "false")}}],
         "mathLevels":[{{List(levels, i => $"{age + i}")}}],"exercises":40,"exercisesRight":33,"exercisesToday":10,"exercisesRightToday":8,
         "exercisesYesterday":7,"exercisesRightYesterday":5,"collectiblesToday":1,"shipPartsToday":2}
         """.ReplaceLineEndings("");

@@ -69,7 +69,8 @@ public sealed class LoginPanelTests : IDisposable
 
         (string, string?) Boxes() => (
             string.Concat(game.Seen().Where(item => item.Source?.Name == "code-digit").Select(item => item.Text)),
-            game.Seen().Where(item => item.Picture?.Name == "account/highlight").Select(item => item.Source!.Parent!.Name).Distinct().SingleOrDefault());
+            game.Seen().Where(item => item.Picture?.Name == "account/highlight")
+                .Select(item => item.Source!.Parent!.Name).Distinct().SingleOrDefault());
     }
 
     [Theory]
@@ -89,8 +90,8 @@ public sealed class LoginPanelTests : IDisposable
     public void WhileTheServiceIsSilentTheButtonTakesNoPressAndThePanelCanBeLeftAndFoundAgain()
     {
         var reply = web.Hold("ov-mail.php");
-        game.Launch().OpenLogin().Tap("login-mail-field").Type(Studio.Mail).Press(Key.Enter).Tap("login-button").Wait(3).Tap("login-button");
-        game.Choose("login-close").OpenLogin();
+        game.Launch().OpenLogin().Tap("login-mail-field").Type(Studio.Mail).Press(Key.Enter);
+        game.Tap("login-button").Wait(3).Tap("login-button").Choose("login-close").OpenLogin();
         Assert.True(game.Sees("loading-ring"));
 
         reply.SetResult(new(200, Ok));

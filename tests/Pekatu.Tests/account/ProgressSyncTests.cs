@@ -28,7 +28,13 @@ public sealed class ProgressSyncTests
             ['T'] = () => new Node("TimeManager").With(new TimeManager()),
             ['A'] = LoginPanel.Build,
         };
-        var old = new Dictionary<string, object> { ["one_edad"] = 6, ["one_estrellas1_2"] = 3, ["two_edad"] = 9, ["TwoEstadisticasEjercicios"] = 5 };
+        var old = new Dictionary<string, object>
+        {
+            ["one_edad"] = 6,
+            ["one_estrellas1_2"] = 3,
+            ["two_edad"] = 9,
+            ["TwoEstadisticasEjercicios"] = 5,
+        };
         var company = new SceneDefinition(SceneCatalog.StartUp, () => order.ToList().ForEach(letter => builders[letter]()));
         using var game = new Player(new() { Web = web, Store = new(old), Scenes = [company] }).LoggedIn().Open(company.Name).Wait(5);
 

@@ -2,7 +2,7 @@ using Pekatu.Desktop;
 
 namespace Pekatu.Tests.Account;
 
-/// <summary>The program's own HTTP client, with a record of what it sent. Replies are awaited between steps, never counted in them.</summary>
+/// <summary>The program's own HTTP client, with a record of what it sent. Each reply is awaited between two steps.</summary>
 internal sealed class Wire(string host) : IWeb, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

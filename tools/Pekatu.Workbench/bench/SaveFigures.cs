@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 
@@ -16,7 +17,9 @@ internal static class SaveFigures
         var file = new PreferencesFile(folder, new LogFile(folder, Console.Error));
         using var game = new Player(new Setup { Store = file.Store });
         new Profile().Enter(game.World);
-        game.Advanced();
+
+        // With the progress sync up, which takes a snapshot at each change.
+        game.Advanced().Open(SceneCatalog.StartUp);
 
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Reads; i++) DataManager.GetStars(1, 1 + i % DataManager.LevelsPerStage);

@@ -46,7 +46,8 @@ internal static class LoginButton
         return controller;
     }
 
-    private static AnimationSO Ease(float seconds, Curve? curve = null) => new() { animTime = seconds, animationCurve = curve ?? Curve.EaseInOut };
+    private static AnimationSO Ease(float seconds, Curve? curve = null) =>
+        new() { animTime = seconds, animationCurve = curve ?? Curve.EaseInOut };
 
     private static ButtonAnimated Presses(Node button, Node motions) => button.Add(new ButtonAnimated
     {

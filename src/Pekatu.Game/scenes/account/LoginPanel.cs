@@ -37,7 +37,8 @@ public static class LoginPanel
 
     private static Node Dialog(Node parent, string name, int order, float dimming)
     {
-        var canvas = parent.Child(name).Ordered(order).Inactive().With(new Canvas { Height = CanvasHeight }, new Overlay { HoldsKeys = true });
+        var canvas = parent.Child(name).Ordered(order).Inactive()
+            .With(new Canvas { Height = CanvasHeight }, new Overlay { HoldsKeys = true });
         canvas.Shade("dim", Palette.Night.Faded(dimming), CanvasHeight * ScreenSize.Aspect, CanvasHeight);
         return canvas;
     }

@@ -3,16 +3,17 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The login panel's windows. Each has a title on the ribbon, a picture with a few words beside it, and its controls below.</summary>
+/// <summary>The login panel's windows. Each has a title on the ribbon, a picture beside a few words, and its controls below.</summary>
 internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
 {
     public const string OneMoment = "Un momento…";
 
     private const float RowWidth = 880;
-    private const float FadeTime = 0.25f;
     private const string WhereProgressIsKept = "El progreso de los dos jugadores se guarda en esta cuenta:";
 
     private static readonly Color PaleInk = Palette.Ink.Faded(0.45f);
+
+    private readonly AnimationSO fade = new() { animTime = 0.25f };
 
     public void Build()
     {
@@ -25,7 +26,8 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
     }
 
     /// <summary>Words on the ribbon.</summary>
-    public static Node Title(Node parent, string spanish) => Text(parent, "title", spanish, size: 54, 640, 84, outlined: true).At(0, 383);
+    public static Node Title(Node parent, string spanish) =>
+        Text(parent, "title", spanish, size: 54, 640, 84, outlined: true).At(0, 383);
 
     private static Node Text(Node parent, string name, string spanish, float size, float width, float height, bool outlined = false) =>
         parent.PlainText(name, "", size, width, height, outlined).With(new LoginUIText(spanish));
@@ -90,7 +92,8 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
     {
         var window = Window("login-register", "Cree su cuenta", "shield",
             "Este correo aún no tiene cuenta. En ella guardaremos el progreso del juego y sus dispositivos vinculados.");
-        var consent = window.Child("login-consent").At(-210, -68).With(new BoxCollider { Size = new(470, 100, 1), DetectsCollisions = false });
+        var consent = window.Child("login-consent").At(-210, -68)
+            .With(new BoxCollider { Size = new(470, 100, 1), DetectsCollisions = false });
         var box = consent.Sprite("box", "ui/checkbox", height: 90).At(-190, 0);
         var tick = box.Sprite("tick", "ui/checkbox-tick", height: 90).Inactive();
         consent.PlainText("consent", "", size: 31, 350, 96, wraps: true, align: TextAlign.Left).At(42, 0)
@@ -156,7 +159,7 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
     private T Install<T>(Node node, T window) where T : OVUserLoginUIWindow
     {
         window.loginUIController = panel;
-        window.animCGPlayer = panel.Node.Add(new AnimCanvasGroupPlayer { targetCG = node, endAlpha = 1, animSO = new() { animTime = FadeTime } });
+        window.animCGPlayer = panel.Node.Add(new AnimCanvasGroupPlayer { targetCG = node, endAlpha = 1, animSO = fade });
         panel.windowsList.Add(node.Add(window));
         return window;
     }

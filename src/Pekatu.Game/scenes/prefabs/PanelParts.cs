@@ -43,7 +43,7 @@ public static class PanelParts
             .Tween(progress => node.LocalScale = size * progress, Curve.Overshoot, from: delay);
     }
 
-    /// <summary>An animator on the holder whose states "FadeIn" and "FadeOut" fade a dialog; faded out, the dialog is made inactive.</summary>
+    /// <summary>An animator on the holder whose states "FadeIn" and "FadeOut" fade a dialog, and then make it inactive.</summary>
     public static Animator Fades(Node holder, Node dialog)
     {
         const float FadeTime = 0.3f;
