@@ -42,5 +42,11 @@ public static class SceneCatalog
         new(ShipScene.Name, ShipScene.Build),
 
         // Older screens
+        new("SelectGame", SelectGameScene.Build),
+        new("configuration", OlderSettingsScenes.BuildConfiguration),
+        new("SelectLanguage", OlderSettingsScenes.BuildLanguages),
+        new("Credits", OlderCreditsScene.Build),
+        new("stagereto", StageSelectScene.BuildChallenges),
+        .. Enumerable.Range(2, 5).Select(stage => new SceneDefinition($"stage{stage}", StageSelectScene.BuildStage)),
     ];
 }

@@ -14,7 +14,7 @@ public abstract class OldLanguageMaterial : Component
 }
 
 /// <summary>A picture of an older menu, chosen once.</summary>
-public sealed class material_language : OldLanguageMaterial
+public class material_language : OldLanguageMaterial
 {
     public required Material english_material { get; init; }
 

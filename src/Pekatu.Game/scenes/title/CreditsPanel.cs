@@ -10,7 +10,7 @@ internal sealed class CreditsPanel
     private const float WindowHeight = 500;
     private const float ScrollSpeed = 55;
 
-    private static readonly (string Typeface, string Holder)[] Fonts =
+    public static readonly (string Typeface, string Holder)[] Fonts =
     [
         ("Nunito", "© 2014 The Nunito Project Authors"),
         ("Noto Sans Arabic", "© 2022 The Noto Project Authors"),

@@ -1,0 +1,31 @@
+using Pekatu.Game.Presentation;
+
+namespace Pekatu.Game.Menus;
+
+/// <summary>Something that rides on a wheel or a strip, and answers a short press that does not slide.</summary>
+public abstract class TapArea : GameButton
+{
+    private const float MostTravel = 12.2f;
+
+    private readonly Sound click = Sound.Load("click");
+    private (float Time, float X)? press;
+
+    public float MaxiTime { get; init; } = 1.35f;
+
+    /// <summary>A button lies over it there.</summary>
+    private bool IsCovered => Physics.Pick(Input.Pointer)?.Collider.Node.TotalOrder >= Layers.Hud;
+
+    protected abstract void OnTap();
+
+    protected override void OnUpdate()
+    {
+        if (Tapped && !IsCovered) press = (Time.Now, Input.Pointer.X);
+        if (Input.PointerHeld || press is not { } began) return;
+
+        press = null;
+        var isTap = Input.PointerUp && Math.Abs(Input.Pointer.X - began.X) <= MostTravel && Time.Now - began.Time < MaxiTime;
+        if (!isTap || !Get<Collider>().IsUnder(Input.Pointer)) return;
+        Audio.PlayOnce(click);
+        OnTap();
+    }
+}
