@@ -16,11 +16,14 @@ public sealed class btn_numero_introduce : GameButton
 
     public static string NameOf(int digit) => Names[digit];
 
+    /// <summary>-1 for a name that is no digit's.</summary>
+    public static int DigitOf(string name) => Array.IndexOf(Names, name);
+
     protected override void OnUpdate()
     {
         if (!Tapped) return;
         Grow();
-        var digit = Array.IndexOf(Names, Node.Name);
+        var digit = DigitOf(Node.Name);
         if (digit >= 0) CampoIntroducir.AnadirDigito(digit.ToString(CultureInfo.InvariantCulture));
         else if (Node.Name == EraseName) CampoIntroducir.BorrarDigito();
     }

@@ -47,6 +47,9 @@ public sealed class LevelContainer : GameButton
 
     public DataManager.OperationType operationForCurrentLevel => level.Operation;
 
+    private bool IsTap =>
+        Input.PointerLifted && Time.Now - tiempoinicial < MaxTime && Vector2.Distance(fingerPos, Input.Pointer) < MaxDistance;
+
     private bool WasJustPlayed => GameManager.CurrentLevel is { } played && (played.Stage, played.Level) == (level.Stage, level.Level);
 
     /// <summary>Makes a level the one being played, and returns its scene.</summary>
@@ -93,7 +96,7 @@ public sealed class LevelContainer : GameButton
     protected override void OnRelease()
     {
         Strip.LetGo();
-        if (Time.Now - tiempoinicial >= MaxTime || Vector2.Distance(fingerPos, Input.Pointer) >= MaxDistance) return;
+        if (!IsTap) return;
 
         Audio.PlayOnce(click);
         if (niveldesbloqueado)

@@ -28,9 +28,13 @@ internal static class MapLand
         if (DataManager.ClearedLevelsForStage(stage) == DataManager.LevelsPerStage) Celebration(scenery, stage, layout.Stops[2]);
     }
 
-    private static void Stand(Node scenery, string picture, float scale, float x, float y) =>
-        scenery.Sprite("prop", picture, Picture.Load(picture).Size.Y * scale).At(MapLayout.Point(x, y))
-            .Get<SpriteRenderer>().Pivot = new(0.5f, 0);
+    private static void Stand(Node scenery, string picture, float scale, float x, float y)
+    {
+        var size = Picture.Load(picture).Size * scale;
+        var place = scenery.Child("prop").At(MapLayout.Point(x, y));
+        place.Sprite("shadow", "ui/shadow", size.X * 0.3f).Opacity = 0.6f;
+        place.Sprite("picture", picture, size.Y).At(0, size.Y / 2 - 2);
+    }
 
     private static void Resident(Node scenery, string monster, Vector2 feet)
     {

@@ -38,7 +38,7 @@ public static class MapScene
         foreach (var stage in Stages) MapLand.Build(maps[stage - 1], stage);
         foreach (var level in Levels.All) MapStop.Build(maps[level.Stage - 1], level, strip, message, curtain);
 
-        new Node("MapaLevels").With(new AudioController(), new MapaLevels { pivote = pivot, stages = entries });
+        new Node("MapaLevels").With(new AudioController(), new MapaLevels { pivote = pivot, stages = entries }, new seleccion_nivel1());
     }
 
     private static swipeLevels Strip(Node pivot, Node[] maps, Node hud)
@@ -58,11 +58,11 @@ public static class MapScene
     private static Node Title(Node parent, string name, int stage)
     {
         var title = parent.Child(name).At(MapLayout.Point(TitleX, TopRowY));
-        title.Plate("plate", "card", 430, 80).At(14, -2);
+        title.Plate("plate", "card", 446, 80).At(22, -2);
         title.Sprite("globe", Backdrops.World(stage).Picture("planet"), 112).At(-182, 2);
-        title.Caption("name", WorldNames.Of(stage), 30, 226, 48).At(-16, 2);
-        title.Sprite("pencil", "ui/pencil-icon", 42).At(124, 2);
-        title.PlainText("pencils", $"{DataManager.StarsCountForStage(stage)}/{material_numerosStage.MostPencils}", 24, 68, 36).At(181, 2);
+        title.Caption("name", WorldNames.Of(stage), 30, 226, 48).At(-10, 2);
+        title.Sprite("pencil", "ui/pencil-icon", 42).At(132, 2);
+        title.PlainText("pencils", $"{DataManager.StarsCountForStage(stage)}/{material_numerosStage.MostPencils}", 24, 68, 36).At(190, 2);
         return title;
     }
 

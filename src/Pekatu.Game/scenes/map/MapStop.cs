@@ -1,6 +1,7 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Menus;
 using Pekatu.Game.Presentation;
+using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Scenes;
 
@@ -50,12 +51,14 @@ internal static class MapStop
 
     private static Node Name(Node plate, string name, string text) => plate.OutlinedCaption(name, text, 20, 116, 42, wraps: true).At(22, 0);
 
+    /// <summary>Tod points at the level, and for the youngest a hand does too.</summary>
     private static Node Guide(Node stop)
     {
         var guide = stop.Child("guide").Inactive();
         guide.Sprite("glow", "ui/glow", 300).At(0, IconY).Tinted(Palette.Sun);
         guide.Sprite("shadow", "ui/shadow", 26).At(-134, -4);
         Cast.TodPose(guide, 170, "point", onFeet: true).At(-140, -4);
+        guide.Sprite("hand", "ui/hand", 84).At(44, 2).Ordered(1).Tagged(AgeBand.Youngest.Tag).Floating(seconds: 0.8f);
         return guide;
     }
 
@@ -65,7 +68,7 @@ internal static class MapStop
         const float Spread = 20, Reach = 92, Height = 76;
         var fan = pencils.Child("slot");
         fan.Angle = -slot * Spread;
-        fan.Sprite("empty", "ui/pencil-empty", Height).At(0, Reach);
+        fan.Sprite("empty", "map/pencil-place", Height).At(0, Reach);
         var pencil = fan.Sprite($"Lapiz{slot + 2}", "ui/pencil", Height).At(0, Reach).Get<Renderer>();
         pencil.Enabled = false;
         return pencil;
@@ -92,7 +95,7 @@ internal static class MapStop
         if (part == 0) return;
 
         var size = Picture.Load($"ship/part-{part}").Size;
-        var badge = pulse.Sprite("ship part", "map/badge", 72).At(72, 70).Floating(seconds: 2.4f);
+        var badge = pulse.Sprite("ship part", "map/badge", 72).At(80, 100).Floating(seconds: 2.4f);
         badge.Sprite("part", $"ship/part-{part}", size.Y * LongerSide / Math.Max(size.X, size.Y));
         if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", 34).At(22, -24);
     }
@@ -105,7 +108,7 @@ internal static class MapStop
         Node[] banks = [.. places.Select((place, i) =>
             fog.Child("drifting").Floating(seconds: 3 + i * 0.7f).Sprite("bank", "map/fog", 92).At(place))];
         var padlock = fog.Sprite("padlock", "ui/padlock", 66).At(0, 34);
-        var stars = stop.Sparks("stars", Effects.Stars);
+        var stars = stop.Sparks("stars", Effects.Stars, size: swipeLevels.UnitsPerPixel);
         stars.Node.At(0, IconY);
 
         var animator = stop.Add(new Animator());

@@ -27,7 +27,7 @@ public static class SelectGameScene
             new material_language { english_material = logo, spanish_material = logo, portuguese_material = logo, russian_material = logo });
         Buttons.Round(controls.Pixels("corner").With(new alignment_left()), "back", "home", ButtonSize).At(-60, 8)
             .With(new BotonAtrasEscena { SceneToLoad = "menu_pal", precarga = curtain });
-        Cast.TodPose(front.Pixels("guide").With(new alignment_left_barra()).Child("floating").Floating(seconds: 3), 190).At(-30, 170);
+        Cast.TodPose(front.Pixels("guide").With(new alignment_left_barra()).Child("floating").Floating(seconds: 3), 170).At(-40, 240);
 
         var play = Buttons.Round(controls.Pixels("middle").At(0, -9.4f), "Btn_Play", "planets", 116)
             .With(new bt_toescena { scenetoload = "menu" });
@@ -54,7 +54,7 @@ public static class SelectGameScene
 
             place.Sprite($"screen{stage}", Backdrops.World(stage).Picture("planet"), 330).At(0, 20).Pressable(margin: -0.15f)
                 .With(new Tap_stageanterior { Stage = stage, Script_swipe_menu = wheel, GuiStage = controls, precarga = curtain });
-            place.Child("name").At(0, -140).Scaled(0.72f).Ribbon(GUI_selectScreen.TitleOf(stage), 480);
+            place.Child("name").At(0, -140).Scaled(0.6f).Ribbon(GUI_selectScreen.TitleOf(stage), 480);
         }
     }
 

@@ -123,7 +123,7 @@ public static class StageSelectScene
                 new LevelCard { LevelDefinition = level, precarga = curtain, Padlock = card.Sprite("padlock", "ui/padlock", 96).At(66, 30) });
         }
 
-        group.Sprite("more", "ui/arrow-green", 70).At(-10, 195).With(new aparece_desaparece());
+        group.Sprite("more", "ui/arrow-green", 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;
         return group;
     }
 
@@ -145,7 +145,7 @@ public static class StageSelectScene
             new Tap_reto { LevelDefinition = challenge, precarga = curtain });
         if (DataManager.StarsCount() >= Tap_reto.PriceOf(challenge)) return;
 
-        var price = card.Plate("price", "pill", 190, 60).At(0, 170);
+        var price = card.Plate("price", "pill", 190, 60).At(0, -196);
         price.Sprite("padlock", "ui/padlock", 72).At(-70, 6);
         price.PlainText("pencils", $"{Tap_reto.PriceOf(challenge)}", 36, 56, 50, outlined: true).At(-2, 0);
         price.Sprite("pencil", "ui/pencil-icon", 48).At(54, 0);
@@ -161,6 +161,6 @@ public static class StageSelectScene
         trophy.Get<PlaneRenderer>().Size *= new Vector2(Height, Height / RestingDepth) / PlaneRenderer.Side;
         trophy.With(
             new palpito_stage { padre = trophy, Enabled = false },
-            new animation_screen { estrellas_anime = [place.Sparks("sparkle", Effects.Glitter), place.Sparks("stars", Effects.Stars)] });
+            new animation_screen { estrellas_anime = [Effects.Emitter(place, "sparkle", Effects.Glitter)] });
     }
 }

@@ -44,7 +44,7 @@ internal static class SumGate
         var screen = OlderKit.Sheet("Pantalla_valorar", level: 10);
         var body = screen.Child("body").Board("¿Te gusta Pekatu?", 700, 480);
         Cast.TodPose(body, 250, "wave", onFeet: true).At(-205, -110);
-        body.Caption("request", "¡Valóranos en la tienda!", 36, 380, 110, wraps: true).At(105, -20);
+        body.Caption("request", "¡Valóranos en la tienda!", 36, 340, 110, wraps: true).At(115, -20);
         for (var star = 0; star < 5; star++) body.Sprite("star", "ui/star", 70).At(star * 76 - 47, 100).Floating(seconds: 2 + star * 0.2f);
         Buttons.Round(body, "bt_valorar_no", "no", 116).At(-95, -200).With(new script_bt_valorar_no { Closes = screen });
         Buttons.Round(body, "bt_valorar", "yes", 116).At(95, -200).With(new script_bt_valorar { Closes = screen });
@@ -69,12 +69,12 @@ internal static class SumGate
         for (var place = 0; place < 2 * KeysPerRow; place++)
         {
             var digit = (place + 1) % 10;
-            Buttons.Key(question, btn_numero_introduce_control.NameOf(digit), "sky", 126, 108, icon: $"digits/{digit}")
+            Buttons.Key(question, btn_numero_introduce.NameOf(digit), "sky", 126, 108, icon: $"digits/{digit}")
                 .At(place % KeysPerRow * 142 - 366, -72 - place / KeysPerRow * 126)
                 .With(new btn_numero_introduce_control { CampoIntroducir = entry });
         }
 
-        Buttons.Round(question, btn_numero_introduce_control.EraseName, "erase", 104).At(372, -72)
+        Buttons.Round(question, btn_numero_introduce.EraseName, "erase", 104).At(372, -72)
             .With(new btn_numero_introduce_control { CampoIntroducir = entry });
     }
 

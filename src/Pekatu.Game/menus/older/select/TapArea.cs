@@ -23,7 +23,7 @@ public abstract class TapArea : GameButton
         if (Input.PointerHeld || press is not { } began) return;
 
         press = null;
-        var isTap = Input.PointerUp && Math.Abs(Input.Pointer.X - began.X) <= MostTravel && Time.Now - began.Time < MaxiTime;
+        var isTap = Input.PointerLifted && Math.Abs(Input.Pointer.X - began.X) <= MostTravel && Time.Now - began.Time < MaxiTime;
         if (!isTap || !Get<Collider>().IsUnder(Input.Pointer)) return;
         Audio.PlayOnce(click);
         OnTap();
