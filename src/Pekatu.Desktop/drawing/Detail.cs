@@ -6,17 +6,23 @@ internal static class Detail
     private const float LongestSide = 4096;
     private const float ShortestLongSide = 16;
     private const float MostPixels = 3840 * 2160;
+    private const float Sliver = 16;
+    private const float Spread = 3;
 
     /// <summary>How many screen pixels the item gives to one pixel of its picture.</summary>
     public static float Shown(in DrawItem item, float frameScale)
     {
         var (corners, uv, size) = (item.Corners, item.Uv, item.Picture!.Size);
-        var across = Vector2.Distance(corners.A, corners.B) / Math.Max(((uv.B - uv.A) * size).Length(), 1e-3f);
-        var down = Vector2.Distance(corners.B, corners.C) / Math.Max(((uv.C - uv.B) * size).Length(), 1e-3f);
+        var (width, height) = (((uv.B - uv.A) * size).Length(), ((uv.C - uv.B) * size).Length());
+        var across = Vector2.Distance(corners.A, corners.B) / Math.Max(width, 1e-3f);
+        var down = Vector2.Distance(corners.B, corners.C) / Math.Max(height, 1e-3f);
         var (least, most) = (Math.Min(across, down), Math.Max(across, down));
 
         // A picture pulled long in one direction (a rope, a bar, a panel's edge) has no more detail to show that way.
         var shown = item.Picture.Slice is null ? Math.Min(most, Math.Max(1, 1.5f * least)) : least;
+
+        // Nor have a few of its pixels that are spread out as a flat colour.
+        if (item.Picture.Slice is null && Math.Min(width, height) < Sliver && most > Spread) shown = Math.Min(shown, 1);
         return Bounded(item.Picture, shown * frameScale);
     }
 

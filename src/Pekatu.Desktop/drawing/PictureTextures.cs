@@ -147,8 +147,9 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
         public void Hurry()
         {
-            if (!IsUrgent) Task.Run(Make);
+            if (IsUrgent) return;
             IsUrgent = true;
+            Task.Run(Make);
         }
 
         public void Upload(SDL_Renderer* renderer, Action<Exception> report)
@@ -171,7 +172,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
             if (Interlocked.Exchange(ref claimed, 1) == 1) return;
             try
             {
-                var raster = Artwork.Rasterise(picture, scale);
+                var raster = Artwork.Rasterise(picture, scale, IsUrgent);
                 Coverage = Coverage.Of(picture, raster);
                 made.SetResult(raster);
             }

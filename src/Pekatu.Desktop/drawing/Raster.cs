@@ -10,13 +10,13 @@ public sealed unsafe class Raster : IDisposable
     private const uint Opaque = 0xFF000000;
     private const uint LeastAlpha = 0x01000000;
 
-    /// <summary>Paints a new raster on any thread.</summary>
-    public Raster(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints a new raster on any thread; in several bands, on as many threads at once.</summary>
+    public Raster(int width, int height, Action<SKCanvas> paint, int bands = 1)
     {
         (Width, Height) = (width, height);
         Address = (nint)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
-        using (var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), Address))
-            paint(surface.Canvas);
+        if (bands == 1) PaintRows(0, height, paint);
+        else Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands, paint));
         Straighten();
     }
 
@@ -36,6 +36,14 @@ public sealed unsafe class Raster : IDisposable
     {
         NativeMemory.Free((void*)Address);
         Address = 0;
+    }
+
+    private void PaintRows(int top, int bottom, Action<SKCanvas> paint)
+    {
+        var format = new SKImageInfo(Width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, Address + top * format.RowBytes);
+        surface.Canvas.Translate(0, -top);
+        paint(surface.Canvas);
     }
 
     /// <summary>Divides the alpha out, and lends each edge's colour to the clear pixels beside it, lest filtering mix black in.</summary>

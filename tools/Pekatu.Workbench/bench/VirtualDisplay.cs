@@ -9,8 +9,10 @@ internal sealed class VirtualDisplay(Process server) : IDisposable
     public static VirtualDisplay? StartIfNeeded()
     {
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY")) return null;
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset");
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         var server = Process.Start(start)!;
+        server.BeginErrorReadLine();
         var display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
 
         // Child processes read the runtime's environment, and native libraries the system's.
