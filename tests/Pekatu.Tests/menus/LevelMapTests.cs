@@ -75,7 +75,7 @@ public sealed class LevelMapTests
     [InlineData(6, 1, 4, "Calcula_sumas", false, 1)]
     [InlineData(6, 2, 6, "Calcula_sumas", true, 2)]
     [InlineData(9, 7, 2, "Calcula_multi", false, 3)]
-    public void ALevelOpensTheSceneForTheAgeAndTheMapComesBackToIt(int age, int stage, int level, string scene, bool withNumbers, int stored)
+    public void ALevelOpensItsSceneAndTheMapComesBackToIt(int age, int stage, int level, string scene, bool withNumbers, int stored)
     {
         using var game = Open(won: 42, storedStage: 3, age: age);
         GameManager.AddWithNumbers = !withNumbers;
@@ -125,5 +125,5 @@ public sealed class LevelMapTests
     private static IEnumerable<string> Guided(Player game) => StopsShowing(game, "guide");
 
     private static string[] StopsShowing(Player game, string part) =>
-        [.. game.Seen().Select(item => item.Source?.Parent).Where(node => node?.Name == part).Select(node => node!.Parent!.Name).Distinct()];
+        [.. game.Seen().Select(item => item.Source?.Parent).Where(at => at?.Name == part).Select(at => at!.Parent!.Name).Distinct()];
 }

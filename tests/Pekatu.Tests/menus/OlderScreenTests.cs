@@ -118,6 +118,14 @@ public sealed class OlderScreenTests
         game.Tap("Btn_Play").WaitForScene("menu", 1);
     }
 
+    [Fact]
+    public void DeletingAPlayerThereHandsOverToTheOther()
+    {
+        using var game = Open("SelectGame", prepare: () => DataManager.InitializeUser(age: 9, player: 2));
+        game.Tap("players").Wait(1).Tap("delete 1").Tap("confirm").WaitForScene("menu_pal", 1);
+        Assert.Equal((0, 9), (DataManager.GetAge(1), DataManager.GetAge()));
+    }
+
     private static Player Open(string scene, int stage = 1, int won = 0, Action? prepare = null)
     {
         var game = new Player();

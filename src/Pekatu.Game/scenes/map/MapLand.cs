@@ -32,7 +32,7 @@ internal static class MapLand
     {
         var size = Picture.Load(picture).Size * scale;
         var place = scenery.Child("prop").At(MapLayout.Point(x, y));
-        place.Sprite("shadow", "ui/shadow", size.X * 0.3f).Opacity = 0.6f;
+        place.Sprite("shadow", "ui/shadow", Math.Min(size.X * 0.3f, 48)).Opacity = 0.6f;
         place.Sprite("picture", picture, size.Y).At(0, size.Y / 2 - 2);
     }
 

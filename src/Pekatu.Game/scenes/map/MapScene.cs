@@ -44,13 +44,13 @@ public static class MapScene
     private static swipeLevels Strip(Node pivot, Node[] maps, Node hud)
     {
         const float LongerThanAllMaps = 800;
+        const int OverPinned = Layers.Hud - StripOrder - 1;
         var leftEdge = hud.Child("titles").At(-ScreenSize.Reference.Width / 2f, 0);
         pivot.Add(new BoxCollider { Size = new(LongerThanAllMaps, ScreenSize.Reference.Height * Unit, 1), DetectsCollisions = false });
         return pivot.Add(new swipeLevels
         {
             TituloFijoIzda = [.. Stages.Select(stage => Title(leftEdge, $"TituloFijoIzdaStage{stage}", stage).Ordered(-2))],
-            TituloMovilIzda =
-                [.. Stages.Select(stage => Title(maps[stage - 1], $"TituloMovilIzdaStage{stage}", stage).Ordered(Layers.Hud - StripOrder - 1))],
+            TituloMovilIzda = [.. maps.Zip(Stages, (map, stage) => Title(map, $"TituloMovilIzdaStage{stage}", stage).Ordered(OverPinned))],
         });
     }
 
@@ -76,7 +76,8 @@ public static class MapScene
         var animator = camera.Add(new Animator());
         animator.State("hidden").At(0, () => message.Active = false);
         animator.State("shown", 2.8f).At(0, () => message.Active = true).Then("read")
-            .Tween(message.Scaling(0, 1), Curve.Overshoot, to: 0.3f).Tween(t => padlock.Angle = MathF.Sin(t * 3 * MathF.Tau) * 18, to: 0.8f);
+            .Tween(message.Scaling(0, 1), Curve.Overshoot, to: 0.3f)
+            .Tween(t => padlock.Angle = MathF.Sin(t * 3 * MathF.Tau) * 18, to: 0.8f);
         animator.State("read");
         animator.State("leaving", 0.2f).Tween(message.Scaling(1, 0), Curve.EaseIn).Then("hidden");
         return animator.OnTrigger("Nivelbloqueado", "shown").When(() => animator.GetBool("Oculta"), "leaving", from: "read");

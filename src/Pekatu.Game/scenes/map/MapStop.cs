@@ -5,7 +5,7 @@ using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>A level on the map: its picture on a plinth, its number and name, its pencils, its prize and its fog. Measures are pixels.</summary>
+/// <summary>A level on the map: its picture on a plinth, with number, name, pencils, prize and fog. Measures are pixels.</summary>
 internal static class MapStop
 {
     private const int Order = 2;
@@ -30,7 +30,7 @@ internal static class MapStop
         var fog = Fog(stop, pencils);
 
         var plate = stop.Child("plate").At(0, -50);
-        plate.Plate("pill", "pill", 188, 54).At(10, 0).Scaled(0.86f);
+        plate.Sprite("board", "map/name-plate", 58).At(12, 0);
         plate.Sprite("badge", "map/badge", 58).At(-68, 0).PlainText("number", $"{level.Level}", 36, 40, 48).At(0, 1);
 
         stop.With(new BoxCollider { Centre = new(0, 40, 0), Size = new(190, 230, 1), DetectsCollisions = false }, new LevelContainer
@@ -49,7 +49,7 @@ internal static class MapStop
         });
     }
 
-    private static Node Name(Node plate, string name, string text) => plate.OutlinedCaption(name, text, 20, 116, 42, wraps: true).At(22, 0);
+    private static Node Name(Node plate, string name, string text) => plate.Caption(name, text, 20, 118, 42, wraps: true).At(24, 1);
 
     /// <summary>Tod points at the level, and for the youngest a hand does too.</summary>
     private static Node Guide(Node stop)

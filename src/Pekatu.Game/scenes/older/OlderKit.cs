@@ -19,7 +19,8 @@ internal static class OlderKit
     public static Node Pixels(this Node? parent, string name) => parent.Child(name).Scaled(Unit);
 
     /// <summary>A button of the immediate-mode GUI.</summary>
-    public static GuiStyle Style(string picture) => new() { Background = Picture.Load(picture), Pressed = Picture.Load($"{picture}-pressed") };
+    public static GuiStyle Style(string picture) =>
+        new() { Background = Picture.Load(picture), Pressed = Picture.Load($"{picture}-pressed") };
 
     public static Node Opens(this Node button, Node panel) => button.With(new Button(() => panel.Active = true));
 
@@ -57,8 +58,13 @@ internal static class OlderKit
     public static Node ComingSoon(Node parent)
     {
         var look = new Material("older/coming-soon");
-        var sign = parent.Sprite("proximamente", "older/coming-soon", 280).With(
-            new material_proximamente { english_material = look, spanish_material = look, portuguese_material = look, russian_material = look });
+        var sign = parent.Sprite("proximamente", "older/coming-soon", 280).With(new material_proximamente
+        {
+            english_material = look,
+            spanish_material = look,
+            portuguese_material = look,
+            russian_material = look,
+        });
         sign.Caption("words", "Próximamente", 30, 200, 46).At(0, -22);
         return sign;
     }

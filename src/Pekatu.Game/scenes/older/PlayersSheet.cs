@@ -55,7 +55,8 @@ internal static class PlayersSheet
     {
         var card = body.Child($"player {slot}").At((slot - 1.5f) * 320, -20);
         var age = DataManager.GetAge(slot);
-        var key = Buttons.Key(card, $"choose {slot}", age == 0 ? "grey" : DataManager.PlayerSlot == slot ? "mint" : "sky", 280, 240).At(0, 60);
+        var colour = age == 0 ? "grey" : DataManager.PlayerSlot == slot ? "mint" : "sky";
+        var key = Buttons.Key(card, $"choose {slot}", colour, 280, 240).At(0, 60);
         key.Get<PlaneRenderer>().PixelsPerUnit = 1;
         card.Sprite("face", "cast/tod-face", 120).At(0, 100).Opacity = age == 0 ? 0.35f : 1;
         card.OutlinedCaption("name", "Jugador", 32, 170, 48).At(-24, 2);
@@ -75,7 +76,9 @@ internal static class PlayersSheet
         Buttons.Round(question, "keep", "no", 96).At(-64, -80).With(new Button(() => question.Active = false));
         Buttons.Round(question, "confirm", "yes", 96).At(64, -80).With(new Button(() =>
         {
+            var other = slot == 1 ? 2 : 1;
             DataManager.DeleteUser(slot);
+            DataManager.PlayerSlot = DataManager.GetAge(other) > 0 ? other : 0;
             Scene.Load("menu_pal");
         }));
         return question;

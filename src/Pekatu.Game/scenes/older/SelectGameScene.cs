@@ -23,8 +23,13 @@ public static class SelectGameScene
         Wheel(front, controls, curtain);
 
         var logo = new Material("logos/pekatu");
-        controls.Sprite("logo", "logos/pekatu", 4).At(0, 9.6f).With(
-            new material_language { english_material = logo, spanish_material = logo, portuguese_material = logo, russian_material = logo });
+        controls.Sprite("logo", "logos/pekatu", 4).At(0, 9.6f).With(new material_language
+        {
+            english_material = logo,
+            spanish_material = logo,
+            portuguese_material = logo,
+            russian_material = logo,
+        });
         Buttons.Round(controls.Pixels("corner").With(new alignment_left()), "back", "home", ButtonSize).At(-60, 8)
             .With(new BotonAtrasEscena { SceneToLoad = "menu_pal", precarga = curtain });
         Cast.TodPose(front.Pixels("guide").With(new alignment_left_barra()).Child("floating").Floating(seconds: 3), 170).At(-40, 240);

@@ -23,7 +23,8 @@ public static class StageSelectScene
         var screen = Frame("Primera parte", curtain, rating, groups, strip);
 
         Reminder(new ControlParentalValora { pantalla_Valorar = rating }).With(new alignment_left_esquinastage());
-        if (DataManager.ClearedLevelsForStage(DataManager.GetCurrentStage()) == DataManager.LevelsPerStage) screen.With(new stage1_detectfinish());
+        if (DataManager.ClearedLevelsForStage(DataManager.GetCurrentStage()) == DataManager.LevelsPerStage)
+            screen.With(new stage1_detectfinish());
     }
 
     public static void BuildChallenges()
@@ -118,9 +119,10 @@ public static class StageSelectScene
         {
             var card = Card(group, $"level {level.LevelName}", level, level.Arcade ? "¡A correr!" : Operations.Name(level.Operation));
             card.Sprite("badge", "map/badge", 72).At(-120, 150).PlainText("number", $"{level.Level}", 44, 50, 58);
+            var padlock = card.Sprite("padlock", "ui/padlock", 96).At(66, 30);
             card.At((level.Level - 3.5f) * CardSpacing, -10).With(
                 new Ia_selectScreen { LevelDefinition = level, estrellas = OlderKit.PencilRow(card, -100) },
-                new LevelCard { LevelDefinition = level, precarga = curtain, Padlock = card.Sprite("padlock", "ui/padlock", 96).At(66, 30) });
+                new LevelCard { LevelDefinition = level, precarga = curtain, Padlock = padlock });
         }
 
         group.Sprite("more", "ui/arrow-green", 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;

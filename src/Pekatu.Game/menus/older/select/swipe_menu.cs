@@ -53,7 +53,8 @@ public class swipe_menu : Component
 
     private void Follow(Vector2 finger)
     {
-        if (grip is null && Physics.Pick(finger) is { Collider.Node.Tag: HandleTag } hit) grip = (hit.Distance, WorldX(finger, hit.Distance));
+        if (grip is null && Physics.Pick(finger) is { Collider.Node.Tag: HandleTag } hit)
+            grip = (hit.Distance, WorldX(finger, hit.Distance));
         if (grip is { } held) Position = Position with { X = startItemPosition.X + WorldX(finger, held.Distance) - held.X };
     }
 
