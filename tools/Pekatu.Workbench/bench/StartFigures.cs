@@ -8,8 +8,6 @@ internal static class StartFigures
 {
     private const int Launches = 5;
 
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
-
     public static IEnumerable<Figure> Measure(GameWindow window)
     {
         var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ToArray();
@@ -21,31 +19,9 @@ internal static class StartFigures
     private static (double Seconds, double Megabytes) Launch()
     {
         using var folder = new ScratchFolder();
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pekatu.Desktop.exe" : "Pekatu.Desktop");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.Location]) { RedirectStandardError = true })!;
-        try
-        {
-            while (!HasDrawn(folder[LogFile.Name]))
-            {
-                if (game.HasExited) throw new InvalidOperationException($"The program ended: {game.StandardError.ReadToEnd()}");
-                if (watch.Elapsed > Limit) throw new TimeoutException("The program drew nothing.");
-                Thread.Sleep(2);
-            }
-
-            return (watch.Elapsed.TotalSeconds, Bench.Megabytes(game));
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-    }
-
-    private static bool HasDrawn(string log)
-    {
-        if (!File.Exists(log)) return false;
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(GameHost.FirstPictureNote);
+        using var game = new RealProgram(folder);
+        game.AwaitLog(GameHost.FirstPictureNote);
+        return (watch.Elapsed.TotalSeconds, Bench.Megabytes(game.Process));
     }
 }

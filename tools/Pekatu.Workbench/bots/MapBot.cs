@@ -25,14 +25,18 @@ public static class MapBot
     {
         game.Wait(CurtainSeconds);
         if (stage == Levels.Episode) return game.Tap("Episodio1").WaitForScene(MapScene.Name);
+        return game.TurnWheelTo(stage).Tap("play").WaitForScene(MapScene.Name);
+    }
 
-        for (var turns = 0; !game.Sees($"name {stage}"); turns++)
+    public static Player TurnWheelTo(this Player game, int position)
+    {
+        for (var turns = 0; !game.Sees($"name {position}"); turns++)
         {
-            if (turns > Levels.Episode) throw new TimeoutException($"The wheel does not turn to planet {stage}.");
+            if (turns > Levels.Episode) throw new TimeoutException($"The wheel does not turn to planet {position}.");
             game.Press(Key.Right).Wait(0.5f);
         }
 
-        return game.Tap("play").WaitForScene(MapScene.Name);
+        return game;
     }
 
     public static Player TapLevel(this Player game, int stage, int level) => game.DragTo(stage, level).Tap($"level {stage}_{level}");

@@ -162,15 +162,16 @@ public sealed class Player : IDisposable
         return Step();
     }
 
+    /// <summary>A point as game code reads it.</summary>
+    public Vector2 ToScreen(Vector2 point)
+    {
+        var share = point / ScreenSize.Reference.Vector;
+        return new Vector2(share.X, 1 - share.Y) * World.ScreenSize.Vector;
+    }
+
     public void Dispose() => World.Dispose();
 
     private static bool IsPartOf(Node? node, string name) => Ancestor(node, name) is not null;
 
     private static Node? Ancestor(Node? node, string name) => node is null || node.Name == name ? node : Ancestor(node.Parent, name);
-
-    private Vector2 ToScreen(Vector2 point)
-    {
-        var share = point / ScreenSize.Reference.Vector;
-        return new Vector2(share.X, 1 - share.Y) * World.ScreenSize.Vector;
-    }
 }

@@ -1,0 +1,119 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Menus;
+using Pekatu.Game.Scenes;
+
+namespace Pekatu.Workbench;
+
+/// <summary>
+/// One spell of a toddler at the controls, on a save of its own, which ends with a search for the way out. Its seed and
+/// number decide everything; successive numbers start from each scene in turn, a round on new saves and a round on older ones.
+/// </summary>
+public sealed class Visit(int seed, int number)
+{
+    private const int DeedsKept = 12;
+    private const int SecondsToGetOut = 180;
+
+    private static readonly string[] Languages = ["en", "es", "de", "ru", "ar", "jp"];
+
+    private readonly Random chance = new(unchecked(seed * 1_000_003 + number));
+    private readonly Watchdog watchdog = new();
+    private readonly Queue<string> deeds = new();
+    private Player game = null!;
+
+    /// <summary>About how many steps of mischief come before the search.</summary>
+    public int Length { get; init; } = 4000;
+
+    public long Steps { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>Null if all went well, else what went wrong and what led to it.</summary>
+    public string? Run()
+    {
+        var start = SceneCatalog.All[number % SceneCatalog.All.Count].Name;
+        try
+        {
+            Begin(start, isAdvanced: number / SceneCatalog.All.Count % 2 == 1);
+            var toddler = new Toddler(chance);
+            for (var end = chance.Next(Length * 2); Steps < end;) MakeMischief(toddler);
+            FindWayOut(toddler);
+            Restart();
+            game.WaitForScene("menu_pal").Dispose();
+            return null;
+        }
+        catch (Exception fault)
+        {
+            var what = fault is Finding { InnerException: null } ? fault.Message : $"{(fault as Finding)?.InnerException ?? fault}";
+            return $"In \"{game.SceneName}\" at step {Steps}, having begun in \"{start}\": {what}\n  " + string.Join("\n  ", deeds);
+        }
+    }
+
+    private static string SceneOf(LevelSO level) =>
+        level.Arcade ? StageScenes.NameOf(level) : $"Calcula_{DataManager.GetOperationScene(level.Operation)}";
+
+    private void Begin(string scene, bool isAdvanced)
+    {
+        game = new Player(new Setup { Seed = chance.Next(), Stepper = TakeStep });
+        if (isAdvanced || scene is not (SceneCatalog.First or SceneCatalog.StartUp or "menu_pal"))
+            new Profile(chance.Next(3, 13), Languages[chance.Next(Languages.Length)]).Enter(game.World);
+        if (isAdvanced) game.Advanced().WithLevelsWon(chance.Next(20, Levels.All.Count + 1));
+
+        // As the map, or else the maths zone, would have opened it.
+        var levels = Levels.All.Where(level => SceneOf(level) == scene).ToArray();
+        if (levels.Length > 0 && (levels[0].Arcade || chance.Next(3) > 0)) LevelContainer.Choose(levels[chance.Next(levels.Length)]);
+        else GameManager.InMathZone = scene.StartsWith("Calcula_", StringComparison.Ordinal);
+        game.Open(scene);
+    }
+
+    private void TakeStep(World world)
+    {
+        try
+        {
+            world.Step();
+        }
+        catch (Exception fault)
+        {
+            throw new Finding(fault.Message, fault);
+        }
+
+        Steps++;
+        ScenesSeen.Add(world.SceneName);
+        watchdog.Inspect(game);
+    }
+
+    private void MakeMischief(Toddler toddler)
+    {
+        const int DeedsPerRestart = 300;
+        const int DeedsPerHelp = 40;
+        if (game.Machine.HasQuit || chance.Next(DeedsPerRestart) == 0) Restart();
+        else Note(() => chance.Next(DeedsPerHelp) == 0 ? Sibling.Help(game, chance) : toddler.Act(game));
+        game.Step(chance.Next(15));
+    }
+
+    /// <summary>With the pointer alone, as on a tablet: the same scene loaded again does not count.</summary>
+    private void FindWayOut(Toddler toddler)
+    {
+        var (scene, limit) = (game.SceneName, Steps + SecondsToGetOut * World.StepsPerSecond);
+        while (game.SceneName == scene && !game.Machine.HasQuit)
+        {
+            if (Steps > limit) throw new Finding($"There is no way out: {SecondsToGetOut} s of pressing everything led to no other scene.");
+            Note(() => toddler.Explore(game));
+        }
+    }
+
+    private void Restart()
+    {
+        Note(() => "restart");
+        game.Machine.ClockShift = TimeSpan.FromHours(chance.Next(-3, 30));
+        game = game.Restart();
+        Restarts++;
+    }
+
+    private void Note(Func<string> deed)
+    {
+        deeds.Enqueue($"{Steps,6} {game.SceneName}: {deed()}");
+        if (deeds.Count > DeedsKept) deeds.Dequeue();
+    }
+}
