@@ -1,5 +1,6 @@
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
+using Pekatu.Game.Menus;
+using static Pekatu.Game.Menus.MenuPlanetasManager;
 
 namespace Pekatu.Workbench;
 
@@ -39,7 +40,7 @@ public sealed class Playthrough(Setup setup, int age) : IDisposable
     /// <summary>From the world menu or the map, through the maths zone.</summary>
     public void WinChallenge(string entry)
     {
-        OpenMathsTab().Tap("btn_zonamates").WaitForScene("stage_mates").Wait(CurtainSeconds).Tap("play").Wait(2);
+        OpenTab(PlanetsTab).Tap("btn_zonamates").WaitForScene("stage_mates").Wait(CurtainSeconds).Tap("play").Wait(2);
         Game.Tap(entry).WaitUntil(() => Game.SceneName != "stage_mates");
         WinExercise();
     }
@@ -47,19 +48,22 @@ public sealed class Playthrough(Setup setup, int age) : IDisposable
     /// <summary>From the world menu or the map: runs well for a while, then lets Tod come to grief and leaves.</summary>
     public void RunEndless(float seconds)
     {
-        GoToWorldMenu();
-        Game.Wait(CurtainSeconds).Tap("Pestana1").Wait(1).TurnWheelTo(Levels.Episode).Tap("play").WaitForScene("nivel_survive");
+        const int MostHops = 60;
+        OpenTab(PlanetsTab).TurnWheelTo(swipe_planetas.EndlessPosition).Tap("play").WaitForScene("nivel_survive");
         var bot = new RunnerBot(Game);
-        bot.Play(() => bot.Seconds >= seconds).Idle = true;
-        Game.WaitUntil(() => bot.Stage.IsOver, atMostSeconds: 60).Wait(3);
-        Leave("menu");
+        bot.Play(() => bot.Seconds >= seconds);
+
+        // A wall would hold an idle Tod up for ever, so he hops blindly.
+        for (var hops = 0; hops < MostHops && !bot.Stage.IsOver; hops++) Game.Press(Key.Space).Wait(2);
+        Game.Wait(3);
+        Leave("leave");
     }
 
     /// <summary>Turns every page of the album, and gives the numbers of the stickers in it.</summary>
     public SortedSet<int> BrowseAlbum()
     {
         var stickers = new SortedSet<int>();
-        OpenMathsTab();
+        OpenTab(MathsTab).Wait(3);
         while (Game.Sees("previous page")) Game.Tap("previous page").Wait(1.5f);
         for (var more = true; more;)
         {
@@ -72,12 +76,12 @@ public sealed class Playthrough(Setup setup, int age) : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private Player OpenMathsTab()
+    private Player OpenTab(int tab)
     {
         GoToWorldMenu();
         Game.Wait(CurtainSeconds);
-        AwaitCelebration().Tap("Pestana2").Wait(1);
-        return AwaitCelebration().Wait(3);
+        AwaitCelebration().Tap($"Pestana{tab}").Wait(1);
+        return AwaitCelebration();
 
         Player AwaitCelebration() => Game.WaitUntil(() => Scene.Find("EntregaNivel") is null);
     }
@@ -96,7 +100,7 @@ public sealed class Playthrough(Setup setup, int age) : IDisposable
         if (!bot.HasWon) throw new InvalidOperationException($"Level {level.LevelName}: {bot.Describe()}");
         Game.Wait(4);
         Leave("next");
-        if (Game.SceneName == ShipScene.Name) VisitShip(level);
+        if (Game.SceneName == "nave") VisitShip(level);
     }
 
     private void VisitShip(LevelSO level)

@@ -24,7 +24,7 @@ internal static class MonkeyCommand
             var visit = new Visit(seed, number);
             if (visit.Run() is { } fault)
             {
-                Console.WriteLine($"FAIL {fault}\nTo repeat it: monkey --seed {seed} --from {number} --steps 1\n");
+                Console.WriteLine($"FAIL {fault}\n");
                 failed++;
             }
 

@@ -5,16 +5,21 @@ namespace Pekatu.Workbench;
 /// <summary>An older child who takes over for a moment, so that the toddler also gets at win panels and behind the gate.</summary>
 internal static class Sibling
 {
+    private const int MomentSteps = 5 * World.StepsPerSecond;
+    private const int LevelSteps = 100 * World.StepsPerSecond;
+
     /// <summary>Plays well for a while or to the end, and says what it did.</summary>
     public static string Help(Player game, Random chance)
     {
-        var (serial, until) = (game.World.SceneSerial, game.World.Steps + chance.Next(2) switch { 0 => 300, _ => 6000 });
+        var (serial, until) = (game.World.SceneSerial, game.World.Steps + (chance.Next(2) == 0 ? MomentSteps : LevelSteps));
+        var (quiz, coins) = (new QuizBot(game), new CoinBot(game));
         try
         {
             if (game.Sees("parental-gate")) game.PassGate();
+            else if (game.Sees("login-panel")) LogIn(game, windows: chance.Next(1, 4));
             else if (Scene.Find<IaGame>() is not null) new RunnerBot(game).Play(() => !GoesOn());
-            else if (QuizBot.Scenes.Contains(game.SceneName)) for (var bot = new QuizBot(game); GoesOn() && bot.AwaitQuestion();) bot.AnswerRight();
-            else if (CoinBot.Plays(game.SceneName)) for (var bot = new CoinBot(game); GoesOn() && bot.Hits < bot.HitsToWin;) bot.AnswerRight();
+            else if (QuizBot.Scenes.Contains(game.SceneName)) while (GoesOn() && quiz.AwaitQuestion()) quiz.AnswerRight();
+            else if (CoinBot.Plays(game.SceneName)) while (GoesOn() && coins.Hits < coins.HitsToWin) coins.AnswerRight();
             else return "no help is needed";
             return "a sibling plays";
         }
@@ -25,5 +30,15 @@ internal static class Sibling
         }
 
         bool GoesOn() => game.World.SceneSerial == serial && game.World.Steps < until && Time.Scale > 0;
+    }
+
+    private static void LogIn(Player game, int windows)
+    {
+        for (var i = 0; i < windows; i++)
+        {
+            if (game.Sees("login-mail")) game.SendMail("mum@example.com");
+            else if (game.Sees("login-register")) game.Consent();
+            else if (game.Sees("login-code")) game.SendCode("123456");
+        }
     }
 }

@@ -11,17 +11,16 @@ namespace Pekatu.Workbench;
 public sealed class Visit(int seed, int number)
 {
     private const int DeedsKept = 12;
+    private const int MostStepsOfMischief = 6000;
     private const int SecondsToGetOut = 180;
 
     private static readonly string[] Languages = ["en", "es", "de", "ru", "ar", "jp"];
+    private static readonly string[] LoginSteps = ["ov-mail.php", "ov-reg.php", "ov-otp.php", "ov-unlink.php"];
 
     private readonly Random chance = new(unchecked(seed * 1_000_003 + number));
     private readonly Watchdog watchdog = new();
     private readonly Queue<string> deeds = new();
     private Player game = null!;
-
-    /// <summary>About how many steps of mischief come before the search.</summary>
-    public int Length { get; init; } = 4000;
 
     public long Steps { get; private set; }
 
@@ -29,7 +28,7 @@ public sealed class Visit(int seed, int number)
 
     public HashSet<string> ScenesSeen { get; } = [];
 
-    /// <summary>Null if all went well, else what went wrong and what led to it.</summary>
+    /// <summary>Null if all went well, else what went wrong, what led to it and how to repeat it.</summary>
     public string? Run()
     {
         var start = SceneCatalog.All[number % SceneCatalog.All.Count].Name;
@@ -37,7 +36,7 @@ public sealed class Visit(int seed, int number)
         {
             Begin(start, isAdvanced: number / SceneCatalog.All.Count % 2 == 1);
             var toddler = new Toddler(chance);
-            for (var end = chance.Next(Length * 2); Steps < end;) MakeMischief(toddler);
+            for (var end = chance.Next(MostStepsOfMischief); Steps < end;) MakeMischief(toddler);
             FindWayOut(toddler);
             Restart();
             game.WaitForScene("menu_pal").Dispose();
@@ -46,7 +45,8 @@ public sealed class Visit(int seed, int number)
         catch (Exception fault)
         {
             var what = fault is Finding { InnerException: null } ? fault.Message : $"{(fault as Finding)?.InnerException ?? fault}";
-            return $"In \"{game.SceneName}\" at step {Steps}, having begun in \"{start}\": {what}\n  " + string.Join("\n  ", deeds);
+            return $"In \"{game.SceneName}\" at step {Steps}, having begun in \"{start}\": {what}\n  {string.Join("\n  ", deeds)}\n" +
+                $"To repeat it: monkey --seed {seed} --from {number} --steps 1";
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class Visit(int seed, int number)
 
     private void Begin(string scene, bool isAdvanced)
     {
-        game = new Player(new Setup { Seed = chance.Next(), Stepper = TakeStep });
+        game = new Player(new Setup { Seed = chance.Next(), Web = PatchyWeb(), Stepper = TakeStep });
         if (isAdvanced || scene is not (SceneCatalog.First or SceneCatalog.StartUp or "menu_pal"))
             new Profile(chance.Next(3, 13), Languages[chance.Next(Languages.Length)]).Enter(game.World);
         if (isAdvanced) game.Advanced().WithLevelsWon(chance.Next(20, Levels.All.Count + 1));
@@ -65,6 +65,15 @@ public sealed class Visit(int seed, int number)
         if (levels.Length > 0 && (levels[0].Arcade || chance.Next(3) > 0)) LevelContainer.Choose(levels[chance.Next(levels.Length)]);
         else GameManager.InMathZone = scene.StartsWith("Calcula_", StringComparison.Ordinal);
         game.Open(scene);
+    }
+
+    /// <summary>Each step of the login gets through, or finds no network, for the whole visit.</summary>
+    private ScriptedWeb PatchyWeb()
+    {
+        var web = new ScriptedWeb();
+        foreach (var file in LoginSteps.Where(_ => chance.Next(5) > 0))
+            web.Answer(file, $$"""{"result":"{{(chance.Next(4) > 0 ? "ok" : "no")}}","passkey":"monkey"}""");
+        return web;
     }
 
     private void TakeStep(World world)

@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Stages;
 
 namespace Pekatu.Workbench;
@@ -8,8 +9,8 @@ internal sealed class Watchdog
     private const int StepsBetweenLooks = 30;
     private const float EndlessTopSpeed = 1.6f;
 
-    /// <summary>What the game rightly says when there is no network.</summary>
-    private static readonly string[] OfflineErrors = ["TimeManager: Using device time instead", "LoginManager: Server Error"];
+    /// <summary>What the game rightly says when no server tells it the time.</summary>
+    private const string OfflineError = "TimeManager: Using device time instead";
 
     private readonly SaveWatch save = new();
     private long revision = -1;
@@ -18,7 +19,7 @@ internal sealed class Watchdog
     public void Inspect(Player game)
     {
         while (game.Machine.Log.TryDequeue(out var line))
-            if (line.Level != LogLevel.Info && !OfflineErrors.Contains(line.Message)) throw new Finding($"{line.Level}: {line.Message}");
+            if (IsFault(line.Level, line.Message)) throw new Finding($"{line.Level}: {line.Message}");
 
         var store = game.Setup.Store;
         if (store.Revision != revision) save.Check(store, mayDelete: game.SceneName == "menu_pal");
@@ -31,6 +32,10 @@ internal sealed class Watchdog
         if (isOutOfPace && wasOutOfPace) throw new Finding($"The time scale stays at {Time.Scale}, which does not fit what is on screen.");
         wasOutOfPace = isOutOfPace;
     }
+
+    private static bool IsFault(LogLevel level, string message) => level == LogLevel.Error
+        ? message != OfflineError
+        : message.StartsWith(LocalizationManager.MissingRowWarning, StringComparison.Ordinal);
 
     private static bool ShowsReasonFor(float scale, Player game)
     {
