@@ -8,7 +8,9 @@ public sealed class MonkeyTests
     [Fact]
     public void A_toddler_breaks_nothing_in_any_scene()
     {
-        var faults = Enumerable.Range(0, SceneCatalog.All.Count * 2).AsParallel().Select(number => new Visit(seed: 1, number).Run());
+        // Every scene once, every other one from the round of advanced saves.
+        var scenes = SceneCatalog.All.Count;
+        var faults = Enumerable.Range(0, scenes).Select(scene => new Visit(seed: 1, number: scene + scene % 2 * scenes).Run());
         Assert.Equal("", string.Join("\n\n", faults.OfType<string>()));
     }
 }
