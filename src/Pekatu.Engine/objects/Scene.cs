@@ -21,6 +21,9 @@ public static class Scene
 
     public static string Name => Director.Name;
 
+    /// <summary>Its place in the game's list, from 0.</summary>
+    public static int Index => Director.Index;
+
     private static SceneDirector Director => World.Current.Scenes;
 
     /// <summary>Changes scene at the end of the step. Of several requests in one step the last holds.</summary>

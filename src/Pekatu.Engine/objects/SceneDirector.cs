@@ -13,6 +13,8 @@ internal sealed class SceneDirector(World world, IReadOnlyList<SceneDefinition> 
 
     public HashSet<Picture> Pictures { get; } = [];
 
+    public int Index => scenes.TakeWhile(scene => scene.Name != Name).Count();
+
     public string NextName => scenes.SkipWhile(scene => scene.Name != Name).Skip(1).FirstOrDefault(scenes[0]).Name;
 
     public SceneDefinition Definition(string name) =>

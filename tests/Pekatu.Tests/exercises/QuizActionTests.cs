@@ -109,6 +109,22 @@ public class QuizActionTests
         int[] Faces() => [.. Enumerable.Range(0, IaTime_multi.Faces).Where(face => game.Sees($"reloj{face}"))];
     }
 
+    [Theory]
+    [InlineData(OperationType.Add, "Error|errores cometidos3|errores permitodos3")]
+    [InlineData(OperationType.Series, "Error|errores cometidos3|errores permitidos3|Has perdido")]
+    [InlineData(
+        OperationType.Divide,
+        "He perdido y estoy sonando|Error|errores cometidos3|errores permitodos3|Has perdido|He perdido y estoy sonando")]
+    public void EachExerciseLogsItsLastErrorInItsOwnWords(OperationType operation, string lines)
+    {
+        var bot = Quiz.Play(operation);
+        using var game = bot.Game;
+        bot.AnswerWrong().AnswerWrong().AwaitQuestion();
+        game.Machine.Log.Clear();
+        bot.Lose();
+        Assert.Equal(lines.Split('|'), game.Machine.Log.Select(line => line.Message));
+    }
+
     [Fact]
     public void OnlyAHitRevealsTheSixthTerm()
     {

@@ -22,6 +22,8 @@ public sealed class IaSuma() : QuizController(new Pace(AfterHit: 2, AfterError: 
             ? DataManager.OperationType.AddNumbers
             : DataManager.OperationType.Add;
 
+    protected override bool LogsLoss => false;
+
     private static bool HasOutgrownPlainAddition => DataManager.GetMathLevel(DataManager.OperationType.Add) > HighestLevelOfPlainAddition;
 
     protected override void OnHit() => After(JumpDelay, () =>

@@ -16,6 +16,7 @@ public abstract class Checker(QuestionMaker cantidad) : Component
     public int numeroBotones { get; private set; }
 
     private int timeMostrar;
+    private int pulsado;
 
     public void CambioEjercicio()
     {
@@ -24,7 +25,9 @@ public abstract class Checker(QuestionMaker cantidad) : Component
         StartRoutine(Show());
     }
 
-    public void CheckResultado(int pulsado)
+    public void SetPulsado(int number) => pulsado = number;
+
+    public void CheckResultado()
     {
         if (pulsado == Question.Answer)
         {
@@ -63,7 +66,14 @@ public abstract class Checker(QuestionMaker cantidad) : Component
 public sealed class Chequeo() : Checker(new Cantidad());
 
 /// <summary>The checker of subtractions.</summary>
-public sealed class Chequeo_resta() : Checker(new Cantidad_resta());
+public sealed class Chequeo_resta() : Checker(new Cantidad_resta())
+{
+    protected override void OnStart()
+    {
+        Log.Info($"{Scene.Index}");
+        base.OnStart();
+    }
+}
 
 /// <summary>The checker of products.</summary>
 public sealed class Chequeo_multi() : Checker(new Cantidad_multi());

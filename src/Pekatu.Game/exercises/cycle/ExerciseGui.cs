@@ -67,7 +67,15 @@ public sealed class Ongui(QuizPanels panels) : ExerciseGui(panels);
 public sealed class Ongui_resta(QuizPanels panels) : ExerciseGui(panels);
 
 /// <summary>The panels of multiplication.</summary>
-public sealed class Ongui_multi(QuizPanels panels) : ExerciseGui(panels);
+public sealed class Ongui_multi(QuizPanels panels) : ExerciseGui(panels)
+{
+    public string GetOperacion() => Operacion;
+
+    public int GetNumeroBotones() => Get<Checker>().numeroBotones;
+
+    /// <summary>The text of a button, counted from 1; empty before the first question.</summary>
+    public string GetResultado(int button) => Resultado.ElementAtOrDefault(button - 1) ?? "";
+}
 
 /// <summary>The panels of division.</summary>
 public sealed class Ongui_divi(QuizPanels panels) : ExerciseGui(panels);

@@ -21,7 +21,7 @@ public abstract class QuizController(Pace pace) : Component
     public int errores { get; private set; }
 
     /// <summary>That of the row that the scene began with, also in a challenge.</summary>
-    public int aciertosAconseguir { get; private set; }
+    public int aciertosAconseguir => row.HitsToWin;
 
     /// <summary>The outcome is decided: no further question is drawn, and nothing more counts as an answer.</summary>
     public bool terminado { get; set; }
@@ -32,19 +32,23 @@ public abstract class QuizController(Pace pace) : Component
     protected int RightAnswers { get; set; }
 
     private int wrongAnswers;
-    private int erroresPermite;
+
+    /// <summary>The row that the scene began with.</summary>
+    private DifficultyRow row;
 
     protected Challenge? Challenge => Node.TryGet<Challenge>();
 
     protected virtual bool HasWon => aciertos == (Challenge is null ? aciertosAconseguir : Challenge.HitsToWin);
 
-    protected virtual bool HasLost => errores >= erroresPermite;
+    protected virtual bool HasLost => errores >= row.ErrorsAllowed;
 
     /// <summary>The operation whose collectible a faultless win earns.</summary>
     protected virtual DataManager.OperationType CollectibleOf => Operation;
 
     /// <summary>What the log calls the errors allowed.</summary>
     protected virtual string AllowanceCaption => "errores permitodos";
+
+    protected virtual bool LogsLoss => true;
 
     private DataManager.OperationType Operation => Get<DifficultyTable>().Operation;
 
@@ -76,19 +80,25 @@ public abstract class QuizController(Pace pace) : Component
         Get<ExerciseGui>().ToSoloOpera();
     }
 
-    public void AsonarAcierto() => Ending.PlayRight();
+    public virtual void AsonarAcierto() => Ending.PlayRight();
 
-    public void AsonarError() => Ending.PlayWrong();
+    public virtual void AsonarError() => Ending.PlayWrong();
 
-    public void AsonarPantallaGanada() => Ending.PlayWon();
+    public virtual void AsonarPantallaGanada() => Ending.PlayWon();
 
-    public void AsonarPantallaPerdida() => Ending.PlayLost();
+    public virtual void AsonarPantallaPerdida() => Ending.PlayLost();
 
-    protected override void OnStart()
-    {
-        var row = Get<DifficultyTable>().Row;
-        (aciertosAconseguir, erroresPermite) = (row.HitsToWin, row.ErrorsAllowed);
-    }
+    public int GetaciertosConseguidos() => aciertos;
+
+    public int GetaciertosAconseguir() => aciertosAconseguir;
+
+    public int GeterroresPermite() => row.ErrorsAllowed;
+
+    public int GetatimeMostrar() => row.ShowTime;
+
+    public int GetatimeResponder() => row.AnswerTime;
+
+    protected override void OnStart() => row = Get<DifficultyTable>().Row;
 
     /// <summary>The scene's action for a hit that has just been counted.</summary>
     protected virtual void OnHit() { }
@@ -104,8 +114,8 @@ public abstract class QuizController(Pace pace) : Component
     {
         Log.Info("Error");
         Log.Info($"errores cometidos{errores}");
-        Log.Info($"{AllowanceCaption}{erroresPermite}");
-        Get<LifeMarks>().BorrarVida(erroresPermite - errores + 1);
+        Log.Info($"{AllowanceCaption}{row.ErrorsAllowed}");
+        Get<LifeMarks>().BorrarVida(row.ErrorsAllowed - errores + 1);
     }
 
     protected void Applaud()
@@ -138,7 +148,7 @@ public abstract class QuizController(Pace pace) : Component
 
     private void Lose()
     {
-        Log.Info("Has perdido");
+        if (LogsLoss) Log.Info("Has perdido");
         terminado = true;
         After(pace.BeforeLoss, () =>
         {

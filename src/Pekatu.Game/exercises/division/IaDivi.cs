@@ -14,6 +14,16 @@ public sealed class IaDivi() : QuizController(new Pace(AfterHit: 2, AfterError: 
     /// <summary>What every error but the last sends further off to the right.</summary>
     public required Node parar { get; init; }
 
+    public int GetNivelIDivi() => Get<Divi_nivel>().GetNivelDivi();
+
+    public override void AsonarAcierto() => Sound(base.AsonarAcierto, happy: true);
+
+    public override void AsonarError() => Sound(base.AsonarError, happy: false);
+
+    public override void AsonarPantallaGanada() => Sound(base.AsonarPantallaGanada, happy: true);
+
+    public override void AsonarPantallaPerdida() => Sound(base.AsonarPantallaPerdida, happy: false);
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -22,7 +32,6 @@ public sealed class IaDivi() : QuizController(new Pace(AfterHit: 2, AfterError: 
 
     protected override void OnHit()
     {
-        LogSound(happy: true);
         Log.Info("Acertado");
         Script_asignarhits.SetHits_conseguidos(aciertos);
         script_subirreja.Abrirreja();
@@ -31,11 +40,17 @@ public sealed class IaDivi() : QuizController(new Pace(AfterHit: 2, AfterError: 
 
     protected override void OnError()
     {
-        LogSound(happy: false);
         if (!HasLost) parar.Position += Vector3.UnitX * Pushed;
     }
 
+    /// <summary>The result panel plays its own sound.</summary>
     protected override void OnEnded(bool won) => LogSound(happy: won);
+
+    private static void Sound(Action play, bool happy)
+    {
+        play();
+        LogSound(happy);
+    }
 
     private static void LogSound(bool happy) => Log.Info(happy ? "He acertado y estoy sonando" : "He perdido y estoy sonando");
 }

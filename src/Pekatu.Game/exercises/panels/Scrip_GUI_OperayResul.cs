@@ -12,7 +12,9 @@ public sealed class Scrip_GUI_OperayResul : AnswerRow
     public void PasaraChequeo(int btn_pulsado)
     {
         State.botonpulsado = btn_pulsado;
-        Checker.CheckResultado(int.Parse(State.Resultado[btn_pulsado - 1]));
+        if (btn_pulsado is < 1 or > Checker.MostButtons) return;
+        Checker.SetPulsado(int.Parse(State.Resultado[btn_pulsado - 1]));
+        Checker.CheckResultado();
     }
 
     protected override void LayOut(ScreenSize screen)

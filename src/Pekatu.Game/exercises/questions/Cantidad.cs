@@ -17,9 +17,9 @@ public class Cantidad : QuestionMaker
         };
     }
 
-    protected override Question Draw(DifficultyRow row)
+    protected override Question Draw()
     {
-        var (a, b) = DrawFresh(Redraws, () => (Dice.Draw(row.Min, row.Max), Dice.Draw(row.Min, row.Max)));
+        var (a, b) = DrawFresh(Redraws);
         return new(a, b, "+", a + b);
     }
 }

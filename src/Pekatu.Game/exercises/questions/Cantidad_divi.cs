@@ -6,18 +6,17 @@ public sealed class Cantidad_divi : Cantidad
     private const int Redraws = 11;
     private const int RedrawsOfASquare = 4;
 
-    protected override Question Draw(DifficultyRow row)
+    protected override Question Draw()
     {
-        var (divisor, quotient) = DrawFresh(Redraws, () => (Any(), Any()), AvoidingSquares);
+        var (divisor, quotient) = DrawFresh(Redraws);
         return new(divisor * quotient, divisor, ":", quotient);
+    }
 
-        int Any() => Dice.Draw(row.Min, row.Max);
-
-        (int, int) AvoidingSquares()
-        {
-            var (first, second) = (Any(), Any());
-            for (var i = 0; i < RedrawsOfASquare && second == first; i++) second = Any();
-            return (first, second);
-        }
+    /// <summary>Only a redraw tries to avoid a square.</summary>
+    protected override (int First, int Second) RedrawPair()
+    {
+        var (divisor, quotient) = DrawPair();
+        for (var i = 0; i < RedrawsOfASquare && quotient == divisor; i++) quotient = GetCantidad2();
+        return (divisor, quotient);
     }
 }

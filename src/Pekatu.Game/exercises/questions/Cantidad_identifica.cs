@@ -5,6 +5,8 @@ public sealed class Cantidad_identifica : QuestionMaker
 {
     private const int Redraws = 5;
 
+    protected override (int From, int To) SecondRange => (cantidadinicial, cantidad1 - 1);
+
     public override int[] Place(Question question, int slot)
     {
         var r = question.Answer;
@@ -21,13 +23,9 @@ public sealed class Cantidad_identifica : QuestionMaker
         };
     }
 
-    protected override Question Draw(DifficultyRow row)
+    protected override Question Draw()
     {
-        var (quantity, smaller) = DrawFresh(Redraws, () =>
-        {
-            var drawn = Dice.Draw(row.Min, row.Max);
-            return (drawn, Dice.Draw(row.Min, drawn - 1));
-        });
+        var (quantity, smaller) = DrawFresh(Redraws);
         return new(quantity, smaller, "-", quantity);
     }
 }

@@ -5,6 +5,10 @@ public sealed class Cantidad_multi : QuestionMaker
 {
     private const int Redraws = 7;
 
+    protected override (int From, int To) FirstRange => (1, cantidadinicial);
+
+    protected override (int From, int To) SecondRange => (1, cantidadfinal);
+
     public override int[] Place(Question question, int slot)
     {
         var (a, b, _, r) = question;
@@ -17,9 +21,9 @@ public sealed class Cantidad_multi : QuestionMaker
         };
     }
 
-    protected override Question Draw(DifficultyRow row)
+    protected override Question Draw()
     {
-        var (a, b) = DrawFresh(Redraws, () => (Dice.Draw(1, row.Min), Dice.Draw(1, row.Max)));
+        var (a, b) = DrawFresh(Redraws);
         return new(a, b, "x", a * b);
     }
 }

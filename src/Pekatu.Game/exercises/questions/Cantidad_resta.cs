@@ -5,6 +5,8 @@ public sealed class Cantidad_resta : QuestionMaker
 {
     private const int Redraws = 15;
 
+    protected override (int From, int To) SecondRange => (2, cantidad1 - 1);
+
     public override int[] Place(Question question, int slot)
     {
         Log.Info($"Sorteobotones{slot}");
@@ -30,14 +32,10 @@ public sealed class Cantidad_resta : QuestionMaker
         };
     }
 
-    protected override Question Draw(DifficultyRow row)
+    protected override Question Draw()
     {
         var previous = CantidadAntigua1;
-        var (a, b) = DrawFresh(Redraws, () =>
-        {
-            var whole = Dice.Draw(row.Min, row.Max);
-            return (whole, Dice.Draw(2, whole - 1));
-        });
+        var (a, b) = DrawFresh(Redraws);
         Log.Info($"Operando1 {a}");
         Log.Info($"Operando2 {b}");
         Log.Info($"CantidadAntigua {previous}");

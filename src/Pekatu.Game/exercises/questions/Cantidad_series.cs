@@ -25,7 +25,7 @@ public sealed class Cantidad_series : QuestionMaker
 
     public override int[] Place(Question question, int slot)
     {
-        var (r, distractor) = (question.Answer, question.Distractor);
+        var (r, distractor) = (question.Answer, question.enganoprincipal);
         var (near, far) = r < 5 ? (r + UpTo(3), r + 3) : (r - UpTo(3), r - 2);
         return slot switch
         {
@@ -36,16 +36,18 @@ public sealed class Cantidad_series : QuestionMaker
         };
     }
 
-    protected override Question Draw(DifficultyRow row)
+    protected override (int First, int Second) DrawPair() => (GetCantidad1(), 0);
+
+    protected override Question Draw()
     {
-        var (number, _) = DrawFresh(Redraws, () => (Dice.Draw(row.Min, row.Max), 0));
+        var (number, _) = DrawFresh(Redraws);
         Log.Info($"Operando1 {number}");
         var pattern = Patterns[number - 1];
         var start = Dice.Pick(pattern.Start.Min, pattern.Start.Max);
         return new(number, 0, "-", start + pattern.Sixth)
         {
             Terms = Array.ConvertAll(pattern.Terms, term => start + term),
-            Distractor = start + pattern.Distractor,
+            enganoprincipal = start + pattern.Distractor,
         };
     }
 

@@ -7,7 +7,7 @@ public sealed record Question(int Operando1, int Operando2, string Sign, int Ans
     public int[] Terms { get; init; } = [];
 
     /// <summary>The wrong answer of a series that always stands on a button.</summary>
-    public int Distractor { get; init; }
+    public int enganoprincipal { get; init; }
 
     /// <summary>The numbers for all four buttons, of which an exercise shows the first few.</summary>
     public int[] Choices { get; init; } = [];

@@ -11,7 +11,7 @@ public static class ExerciseCounters
     /// <summary>Hits so far, out of the hits to win.</summary>
     public static asignarhits Hits(Node hud)
     {
-        var pill = Pill(hud, "hits_indicador", "ui/star");
+        var pill = Pill(hud, "hits_indicador", "ui/star", iconName: "TextoHits");
         pill.PlainText("out-of", "/", size: 44, width: 30, height: 60, outlined: true).At(30, 0);
         var hits = Digits.One<unidades_segundosFive>(pill, "conseguidos", DigitHeight, Palette.Sun);
         var target = Digits.One<decenas_segundosFive>(pill, "Aconseguir", DigitHeight);
@@ -39,11 +39,11 @@ public static class ExerciseCounters
         return (pill.With(new palpito { Enabled = false }), units, tens);
     }
 
-    private static Node Pill(Node hud, string name, string icon)
+    private static Node Pill(Node hud, string name, string icon, string iconName = "icon")
     {
         var pill = hud.Child(name);
         pill.Panel("pill", "panels/pill", width: 200, height: 76, pixelsPerUnit: 56f / 76);
-        pill.Sprite("icon", icon, height: 70).At(-62, 1);
+        pill.Sprite(iconName, icon, height: 70).At(-62, 1);
         return pill;
     }
 }
