@@ -1,5 +1,6 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
+using Pekatu.Game.Services;
 
 namespace Pekatu.Tests.Services;
 
@@ -29,6 +30,17 @@ public class CrossPromotionTests
         using var game = Start(age: 5, forced: "7").Tap("promocioncruzada");
         Assert.Equal("/search", game.Machine.OpenedLinks.Single().AbsolutePath);
         Assert.Empty(game.Machine.Events);
+    }
+
+    [Fact]
+    public void What_is_meant_for_a_browser_is_gone_and_a_link_stays_pressable()
+    {
+        using var game = Start(age: 5, forced: null);
+        var menu = Scene.Get("menu");
+        menu.Sprite("web only", "ui/star").With(new WebDetect());
+        menu.Sprite("link", "ui/star").At(300, 0).Pressable().With(new WebLevel(), new BotonEnlace { Enlace = "https://example.com/a" });
+        Assert.False(game.Step().Sees("web only"));
+        Assert.Equal("/a", game.Tap("link").Machine.OpenedLinks.Single().AbsolutePath);
     }
 
     private static Player Start(int age, string? forced)

@@ -8,7 +8,7 @@ public sealed class AdManager : Component
 {
     private const int DefaultInterval = 2;
 
-    private static readonly RunLocal<AdManager?> Live = new();
+    private static readonly RunLocal<AdManager?> s_adManager = new();
 
     /// <summary>The service's events on their way to the main thread.</summary>
     private readonly ConcurrentQueue<(Action<AdReport> Handle, AdReport Report)> reports = new();
@@ -25,7 +25,7 @@ public sealed class AdManager : Component
     private IAdvert? bannerView;
 
     /// <summary>None in a scene that runs without the start-up scene.</summary>
-    public static AdManager? Instance => Live.Value;
+    public static AdManager? Instance => s_adManager.Value;
 
     public required IAdService Service { get; init; }
 
@@ -39,7 +39,9 @@ public sealed class AdManager : Component
 
     public bool InterstitialReady => interstitial is { IsLoaded: true };
 
-    public bool RewardVideoReady => Service.RewardedVideo.IsLoaded;
+    public bool RewardVideoReady => rewardBasedVideo.IsLoaded;
+
+    private IAdvert rewardBasedVideo => Service.RewardedVideo;
 
     public void RequestBannerAndHideIt()
     {
@@ -60,7 +62,7 @@ public sealed class AdManager : Component
     {
         if (!_enableBanners) return;
         bannerView?.Destroy();
-        bannerView = Listen(Service.CreateBanner(), OnBannerReport);
+        bannerView = Listen(Service.CreateBanner(), (AdEvent.Loaded, OnBannerReceived));
         bannerView.Load(StandardRequest(currentBannerID));
     }
 
@@ -94,7 +96,13 @@ public sealed class AdManager : Component
         else if (!rotation || _nextInterstitial <= 0)
         {
             Log.Info("Solicitando intersticial a AdMob");
-            interstitial = Listen(Service.CreateInterstitial(), OnInterstitialReport);
+            interstitial = Listen(
+                Service.CreateInterstitial(),
+                (AdEvent.Closed, OnInterstitialEnd),
+                (AdEvent.FailedToLoad, OnInterstitialFailedToLoad),
+                (AdEvent.Loaded, OnInterstitialLoaded),
+                (AdEvent.LeftApplication, OnInterstitialClicked),
+                (AdEvent.Opened, OnInterstitialOpened));
             interstitial.Load(StandardRequest(currentInterstitialID));
         }
         else
@@ -127,7 +135,7 @@ public sealed class AdManager : Component
         }
 
         Log.Info("Solicitando vídeo recompensado");
-        Service.RewardedVideo.Load(StandardRequest(currentRewardedID));
+        rewardBasedVideo.Load(StandardRequest(currentRewardedID));
     }
 
     /// <summary>Shows the video or, while that is not loaded, the interstitial.</summary>
@@ -136,7 +144,7 @@ public sealed class AdManager : Component
         if (RewardVideoReady)
         {
             Log.Info("Mostrando video recompensado");
-            Service.RewardedVideo.Show();
+            rewardBasedVideo.Show();
         }
         else
         {
@@ -154,9 +162,14 @@ public sealed class AdManager : Component
             return;
         }
 
-        Live.Value = this;
+        s_adManager.Value = this;
         Node.KeepAcrossScenes();
-        Listen(Service.RewardedVideo, OnRewardVideoReport);
+        Listen(
+            rewardBasedVideo,
+            (AdEvent.Rewarded, OnRewardVideoRewarded),
+            (AdEvent.FailedToLoad, OnRewardVideoFailedToLoad),
+            (AdEvent.Loaded, OnRewardVideoLoaded),
+            (AdEvent.Closed, OnRewardVideoClosed));
         BannerRequests.HideRequested += HideBanner;
         BannerRequests.ShowRequested += ShowBanner;
     }
@@ -180,69 +193,72 @@ public sealed class AdManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Live.Value = null;
+        if (Instance == this) s_adManager.Value = null;
         BannerRequests.HideRequested -= HideBanner;
         BannerRequests.ShowRequested -= ShowBanner;
     }
 
     private AdRequest StandardRequest(string unitId) => new(unitId, ChildDirected: true, ["SIMULATOR", .. TestDevices]);
 
-    private IAdvert Listen(IAdvert advert, Action<AdReport> handle)
+    /// <summary>Whatever thread an advert reports on, its handlers run on the main one, in order.</summary>
+    private IAdvert Listen(IAdvert advert, params (AdEvent Event, Action<AdReport> Handle)[] handlers)
     {
-        advert.Reported += report => reports.Enqueue((handle, report));
+        advert.Reported += report =>
+        {
+            foreach (var (happened, handle) in handlers)
+                if (happened == report.Event) reports.Enqueue((handle, report));
+        };
         return advert;
     }
 
-    private void OnBannerReport(AdReport report)
+    private void OnBannerReceived(AdReport report)
     {
-        if (report.Event != AdEvent.Loaded) return;
         if (_bannerVisible) bannerView?.Show();
         else bannerView?.Hide();
     }
 
-    private void OnInterstitialReport(AdReport report)
+    private static void OnInterstitialLoaded(AdReport report) => Log.Info("Insterticial de AdMob listo para ser mostrado");
+
+    private void OnInterstitialFailedToLoad(AdReport report)
     {
-        switch (report.Event)
-        {
-            case AdEvent.Loaded:
-                Log.Info("Insterticial de AdMob listo para ser mostrado");
-                break;
-            case AdEvent.FailedToLoad:
-                Log.Info($"Fallo cargando instersticial de AdMob: {report.Message}");
-                DropInterstitial();
-                break;
-            case AdEvent.Opened:
-                Log.Info("Mostrando intersticial");
-                Time.Scale = 0;
-                break;
-            case AdEvent.Closed or AdEvent.LeftApplication:
-                Log.Info(report.Event == AdEvent.Closed ? "instersticial cerrado" : "intersticial pulsado");
-                Time.Scale = 1;
-                PantallaRevivir.Resultado = PantallaRevivir.Granted;
-                DropInterstitial();
-                break;
-        }
+        Log.Info($"Fallo cargando instersticial de AdMob: {report.Message}");
+        DropInterstitial();
     }
 
-    private static void OnRewardVideoReport(AdReport report)
+    private static void OnInterstitialOpened(AdReport report)
     {
-        switch (report.Event)
-        {
-            case AdEvent.Loaded:
-                Log.Info("Vídeo recompensado cargado.");
-                break;
-            case AdEvent.FailedToLoad:
-                Log.Info($"Fallo cargando recompensado de AdMob: {report.Message}");
-                break;
-            case AdEvent.Rewarded:
-                Log.Info("Recompensa conseguida");
-                PantallaRevivir.Resultado = PantallaRevivir.Granted;
-                break;
-            case AdEvent.Closed:
-                Log.Info("Vídeo cerrado");
-                if (PantallaRevivir.Resultado == PantallaRevivir.Pending) PantallaRevivir.Resultado = PantallaRevivir.Refused;
-                break;
-        }
+        Log.Info("Mostrando intersticial");
+        Time.Scale = 0;
+    }
+
+    private void OnInterstitialClicked(AdReport report)
+    {
+        Log.Info("intersticial pulsado");
+        OnInterstitialEnd(report);
+    }
+
+    private void OnInterstitialEnd(AdReport report)
+    {
+        Log.Info("instersticial cerrado");
+        Time.Scale = 1;
+        PantallaRevivir.Resultado = PantallaRevivir.Granted;
+        DropInterstitial();
+    }
+
+    private static void OnRewardVideoLoaded(AdReport report) => Log.Info("Vídeo recompensado cargado.");
+
+    private static void OnRewardVideoFailedToLoad(AdReport report) => Log.Info($"Fallo cargando recompensado de AdMob: {report.Message}");
+
+    private static void OnRewardVideoRewarded(AdReport report)
+    {
+        Log.Info("Recompensa conseguida");
+        PantallaRevivir.Resultado = PantallaRevivir.Granted;
+    }
+
+    private static void OnRewardVideoClosed(AdReport report)
+    {
+        Log.Info("Vídeo cerrado");
+        if (PantallaRevivir.Resultado == PantallaRevivir.Pending) PantallaRevivir.Resultado = PantallaRevivir.Refused;
     }
 
     private void DropInterstitial()

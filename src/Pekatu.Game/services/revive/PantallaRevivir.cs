@@ -60,15 +60,11 @@ public sealed class PantallaRevivir : Component
     {
         foreach (var part in new[] { BotonSi, BotonNo, IconoVideo, IconoTod, Texto1.Node, Texto2.Node, Fondo }) part.Active = false;
         Destello.Stop();
-        if (AdManager.Instance is { } adverts && (adverts.RewardVideoReady || adverts.InterstitialReady))
-        {
-            Log.Info("Tratando de mostrar vídeo recompensado");
-            adverts.ShowRewardVideo();
-        }
-        else
-        {
-            Resultado = Granted;
-        }
+        var adverts = AdManager.Instance;
+        if (adverts is not ({ RewardVideoReady: true } or { InterstitialReady: true })) Resultado = Granted;
+        if (adverts is null) return;
+        Log.Info("Tratando de mostrar vídeo recompensado");
+        adverts.ShowRewardVideo();
     }
 
     public void ActualizaCuentaAtras(string texto) => CuentaAtras.Text = texto;

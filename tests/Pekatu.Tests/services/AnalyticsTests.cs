@@ -1,0 +1,36 @@
+using Pekatu.Tests.Menus;
+using Pekatu.Tests.Stages;
+
+namespace Pekatu.Tests.Services;
+
+public sealed class AnalyticsTests
+{
+    [Theory]
+    [InlineData("run 20", 8, "Nivel-1_2-M", "exito")]
+    [InlineData("run 20, spikes, run 20", 6, "Nivel-1_2-F", "fracaso")]
+    public void A_level_reports_its_start_and_its_result(string text, int age, string name, string result)
+    {
+        using var run = new StageRun(text, age);
+        run.RunToTheEnd().Wait(5);
+        Assert.Equal([$"{name} resultado=inicio edad={age}", $"{name} resultado={result} edad={age}"], Sent(run.Game));
+    }
+
+    [Fact]
+    public void Opening_the_maths_zone_reports_the_age()
+    {
+        using var game = WorldMenu.Open(age: 9).Tap("btn_zonamates").WaitForScene("stage_mates");
+        Assert.Equal(["ZonaDidactica edad=9"], Sent(game));
+    }
+
+    [Fact]
+    public void A_new_age_is_reported_once_however_often_its_key_is_pressed()
+    {
+        using var game = new Player().Open("menu_pal").ReachTitle().Choose("btn_play").KeyIn("7");
+        var key = game.Locate("playIntroduce");
+        while (game.SceneName == "menu_pal") game.Tap(key);
+        Assert.Equal(["EdadIntroducida edad=7"], Sent(game));
+    }
+
+    private static IEnumerable<string> Sent(Player game) =>
+        game.Machine.Events.Select(sent => string.Join(' ', [sent.Name, .. sent.Parameters.Select(pair => $"{pair.Key}={pair.Value}")]));
+}
