@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Menus;
 using Pekatu.Game.Services;
 using Pekatu.Workbench;
 
@@ -12,6 +13,7 @@ public sealed class TitleTests
         using var game = new Player().Launch().WaitForScene("menu_pal").Wait(30);
         Assert.True(game.Sees("btn_omitirintro"));
         Assert.True(game.SeesPicture("cast/goodies"));
+        Assert.Single(game.Machine.Sounds, "explosion");
         game.Wait(11.8f);
         Assert.False(game.Sees("btn_omitirintro") || game.Sees("btn_play") || game.Sees("navenube") || game.Sees("Subtitulos"));
 
@@ -39,7 +41,9 @@ public sealed class TitleTests
     public void ALaterLaunchSkipsTheStoryUntilItIsAskedFor()
     {
         using var game = new Player().Launch().ReachTitle().Restart().WaitForScene("menu_pal").Wait(2.3f);
-        Assert.True(game.Sees("btn_play"));
+        Assert.True(game.Sees("btn_play") && game.Sees("wreck"));
+        Assert.False(game.Wait(1.5f).Sees("crash"));
+        Assert.DoesNotContain("explosion", game.Wait(2).Machine.Sounds);
 
         game.Tap("verintro").Choose("btn_play").Wait(1.5f);
         Assert.True(game.Sees("flight") && game.Sees("btn_omitirintro"));
@@ -60,6 +64,32 @@ public sealed class TitleTests
         Assert.Equal(age, game.Seen().Count(item => item.Picture?.Name == "title/candle"));
         game.Tap("next step").Wait(1.5f);
         Assert.Equal((age, age > 0 ? "menu" : "menu_pal"), (DataManager.GetAge(), game.SceneName));
+    }
+
+    [Theory]
+    [InlineData("ru", 4, "года")]
+    [InlineData("ru", 5, "лет")]
+    [InlineData("ru", 12, "лет")]
+    [InlineData("ru", 21, "год")]
+    [InlineData("ar", 11, "سنة")]
+    [InlineData("es", 1, "año")]
+    [InlineData("es", 3, "años")]
+    public void TheWordAfterAnAgeAgreesWithIt(string language, int age, string word)
+    {
+        using var game = new Player();
+        new Profile(age).Enter(game.World);
+        game.Open("menu_pal").ReachTitle().Choose("abrirconfig", "idioma", $"language {language}");
+        Assert.Equal(word, game.Reads("years"));
+        Assert.Equal(word, game.Choose("atrasconfig").Reads("TextoAnosConfig"));
+    }
+
+    [Fact]
+    public void AnAnimationCanPressPlayAMomentLater()
+    {
+        using var game = new Player().Open("menu_pal").ReachTitle();
+        MenuManager.Instance!.ActivarPlay();
+        Assert.False(game.Wait(0.8f).Sees("age"));
+        Assert.True(game.Wait(0.2f).Sees("age"));
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class jugador_script : Component
 
     public required Label _TextAnosJugador { get; init; }
 
+    public required YearsWord Years { get; init; }
+
     /// <summary>The line's words and pictures, besides its own and the two numbers.</summary>
     public required IReadOnlyList<Renderer> Others { get; init; }
 
@@ -27,6 +29,7 @@ public sealed class jugador_script : Component
         var number = slot.ToString(CultureInfo.InvariantCulture);
         _NumerodeJugador.Text = mirrored ? $":{number}" : $"{number}:";
         _TextAnosJugador.Text = age.ToString(CultureInfo.InvariantCulture);
+        Years.Show(age);
     }
 
     protected override void OnCreate()

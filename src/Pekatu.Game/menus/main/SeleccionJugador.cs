@@ -32,6 +32,7 @@ public sealed record SeleccionJugador
         TextoEdad.Enabled = TextoYears.Enabled = BotonBorrar.Active = Taken.Active = taken;
         Vacant.Active = !taken;
         TextoEdad.Text = age.ToString(CultureInfo.InvariantCulture);
+        TextoYears.Get<YearsWord>().Show(age);
         TextoJugador.Localizar(taken ? "Jugador" : "Añadir jugador");
     }
 }

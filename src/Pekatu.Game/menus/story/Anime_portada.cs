@@ -29,6 +29,9 @@ public sealed class Anime_portada : Component
     /// <summary>Whatever else belongs to the story alone, and goes when the cloud does.</summary>
     public required IReadOnlyList<Node> Extras { get; init; }
 
+    /// <summary>What the story leaves behind, however early it ends.</summary>
+    public required Node Wreck { get; init; }
+
     /// <summary>The logo and its cast.</summary>
     public required Node elemento4 { get; init; }
 
@@ -42,7 +45,7 @@ public sealed class Anime_portada : Component
     /// <summary>The story was skipped.</summary>
     private bool arranquePartida;
 
-    /// <summary>Skips to the end. The ship still comes down behind the title if it has not yet.</summary>
+    /// <summary>Skips to the end. The ship is still set off, but among the extras it is neither seen nor heard.</summary>
     public void ArrancarpartidaYa()
     {
         After(TitleAfterSkip, ShowTitle);
@@ -70,6 +73,7 @@ public sealed class Anime_portada : Component
     private void EndStory()
     {
         malos.Active = navenube.Active = false;
+        Wreck.Active = true;
         foreach (var extra in Extras) extra.Active = false;
     }
 

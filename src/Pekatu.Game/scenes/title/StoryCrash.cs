@@ -4,7 +4,7 @@ using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The ship coming down, and the wreck that it leaves. It plays behind the title too when the story is skipped.</summary>
+/// <summary>The ship coming down, and the wreck that it leaves.</summary>
 internal static class StoryCrash
 {
     public const float WreckX = -455;
@@ -13,8 +13,8 @@ internal static class StoryCrash
     private const float FallTime = 2;
     private const float Gravity = 10;
 
-    /// <summary>The ship, inactive.</summary>
-    public static Node Build(Node meadow)
+    /// <summary>The ship and the wreck begin inactive. The ship, the dust and the noise all go when the crash is deactivated.</summary>
+    public static (Node Crash, Node Ship, Node Wreck) Build(Node meadow)
     {
         var site = meadow.Child("crash site").At(WreckX, TitleSet.Ground).With(new proporcion_izquierda_menu());
         var wreck = TitleSet.Standing(site, "wreck", "ship/crashed", height: 300).At(0, -14);
@@ -22,21 +22,22 @@ internal static class StoryCrash
         Effects.Emitter(wreck, "smoke", smoke with { Rate = 2, Speed = (1.5f, 2.5f), Direction = (80, 110) }, playOnEnable: true)
             .Node.At(-120, 230);
 
-        var cloud = TitleSet.Standing(site, "dust", "ship/smoke", height: 340).At(0, -40);
-        var burst = Effects.Emitter(site, "burst", Effects.Stars with { Burst = 24 }, scale: 1.8f);
+        var crash = site.Child("crash");
+        var cloud = TitleSet.Standing(crash, "dust", "ship/smoke", height: 340).At(0, -40);
+        var burst = Effects.Emitter(crash, "burst", Effects.Stars with { Burst = 24 }, scale: 1.8f);
         burst.Node.At(0, 120);
-        site.Shot(CrashTime + 1.2f)
+        crash.Shot(CrashTime + 1.2f)
             .Cue(CrashTime - 1, "whoosh").Cue(CrashTime, "explosion")
             .Show(wreck, CrashTime + 0.1f).Pop(cloud, CrashTime - 0.05f, until: CrashTime + 1.2f)
             .Tween(share => cloud.Opacity = 1 - share, from: CrashTime + 0.5f);
 
         // Placed as far back as its push and its weight will carry it.
         var flight = new Vector3(35 * FallTime, -Gravity * FallTime * FallTime / 2, -25 * FallTime) * TitleSet.PixelsPerUnit;
-        var ship = site.Sprite("falling ship", "ship/flying", height: 230).At(Vector3.UnitY * 110 - flight).Inactive()
+        var ship = crash.Sprite("falling ship", "ship/flying", height: 230).At(Vector3.UnitY * 110 - flight).Inactive()
             .With(new Body { Gravity = Gravity }, new Empujonnave { particulas = burst });
         ship.Angle = -32;
         Effects.Emitter(ship, "trail", smoke with { Rate = 30, Speed = (0, 1), Life = (0.4f, 0.7f) }, scale: 2, playOnEnable: true)
             .Node.At(-170, 0);
-        return ship;
+        return (crash, ship, wreck);
     }
 }

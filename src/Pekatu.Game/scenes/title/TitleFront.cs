@@ -92,6 +92,7 @@ internal static class TitleFront
         {
             _NumerodeJugador = line.PlainText("NumerodeJugadorConfig", "", Size, 36, Height, outlined: true).At(30, 0).Get<Label>(),
             _TextAnosJugador = line.PlainText("TextoNumeroAnosConfig", "", Size, 42, Height, outlined: true).At(69, 0).Get<Label>(),
+            Years = years.Add(new YearsWord()),
             Others = [cake.Get<Renderer>(), word.Get<Renderer>(), years.Get<Renderer>()],
         });
 

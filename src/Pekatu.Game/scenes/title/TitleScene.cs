@@ -22,7 +22,8 @@ internal static class TitleScene
     {
         var camera = set.Camera.Get<camera_mov>();
         var (cloud, pictures) = StoryThoughts.Build(set.Meadow);
-        var (ship, runner) = (StoryCrash.Build(set.Meadow), StoryAction.Runner(set.Meadow));
+        var (crash, ship, wreck) = StoryCrash.Build(set.Meadow);
+        var runner = StoryAction.Runner(set.Meadow);
         var subtitles = StorySubtitles.Build();
         var sequence = new Node("Todd").Add(new Anime_portada
         {
@@ -30,7 +31,8 @@ internal static class TitleScene
             elemento5 = runner,
             navenube = cloud,
             malos = pictures,
-            Extras = [StoryFlight.Build(), StoryAction.Build(set.Meadow), AddEmblem(set.Glass)],
+            Wreck = wreck,
+            Extras = [StoryFlight.Build(), crash, StoryAction.Build(set.Meadow), AddEmblem(set.Glass)],
             elemento4 = TitleFront.Title(set.Meadow),
             MenuElements = TitleFront.Corners(set.Glass, cover),
             btn_play = TitleFront.Play(set.Glass),
