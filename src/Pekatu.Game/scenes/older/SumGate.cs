@@ -42,9 +42,9 @@ internal static class SumGate
     public static Node RatingScreen()
     {
         var screen = OlderKit.Sheet("Pantalla_valorar", level: 10);
-        var body = screen.Child("body").Board("¿Te gusta Pekatu?", 700, 480);
+        var body = screen.Child("body").Board("¿Le gusta Pekatu?", 700, 480);
         Cast.TodPose(body, 250, "wave", onFeet: true).At(-205, -110);
-        body.Caption("request", "¡Valóranos en la tienda!", 36, 340, 110, wraps: true).At(115, -20);
+        body.Caption("request", "¡Valórenos en la tienda!", 36, 340, 110, wraps: true).At(115, -20);
         for (var star = 0; star < 5; star++) body.Sprite("star", "ui/star", 70).At(star * 76 - 47, 100).Floating(seconds: 2 + star * 0.2f);
         Buttons.Round(body, "bt_valorar_no", "no", 116).At(-95, -200).With(new script_bt_valorar_no { Closes = screen });
         Buttons.Round(body, "bt_valorar", "yes", 116).At(95, -200).With(new script_bt_valorar { Closes = screen });

@@ -17,7 +17,7 @@ internal static class ParentalGate
         canvas.Panel("board", "panels/cream", 880, 590).At(0, -15);
         canvas.Panel("ribbon", "panels/ribbon", 800, 108).At(0, 278);
         canvas.Sprite("padlock", "ui/padlock", height: 72).At(-360, 182).With(new Bob { Height = 3 });
-        canvas.Caption("request", "Solo para adultos: pulsa estos números", size: 32, 690, 60).At(36, 180);
+        canvas.Caption("request", "Solo para adultos: pulse estos números", size: 32, 690, 60).At(36, 180);
         canvas.Panel("slate", "panels/night", 790, 140).At(0, 60);
 
         var gate = root.Add(new ParentalControlManager
