@@ -6,6 +6,9 @@ namespace Pekatu.Game.Scenes;
 /// <summary>Spikes, the three kinds of wall, and the portal.</summary>
 internal static class Obstacles
 {
+    /// <summary>How far before its whirl a portal puts Tod out again.</summary>
+    public const float PortalBack = 32;
+
     public static void Spikes(Node track, Piece piece)
     {
         const float Each = 2.7f;
@@ -43,16 +46,15 @@ internal static class Obstacles
     /// <summary>A whirl to jump over. Whoever falls in is carried back under the ground, and tries again.</summary>
     public static void Portal(Node track, Piece piece, Course course, WorldArt world)
     {
-        const float Back = 32;
         const float StreamDepth = 3.4f;
         const float HelpHeight = 5.6f;
         const float HelpLength = 5;
-        if (!course.Grounds.Any(ground => ground.Top == piece.Y && ground.Start <= piece.X - Back - 6 && ground.End >= piece.X))
-            throw piece.Fault($"a portal needs {Back + 6} of level ground before it");
+        if (!course.Grounds.Any(ground => ground.Top == piece.Y && ground.Start <= piece.X - PortalBack - 6 && ground.End >= piece.X))
+            throw piece.Fault($"a portal needs {PortalBack + 6} of level ground before it");
 
         var portal = track.Child("portal").At(piece);
-        portal.Standing("fountain", "items/portal-exit").At(-Back, 0).Ordered(-1);
-        var exit = portal.Child("PortalSalida").At(-Back, Strides.Waist);
+        portal.Standing("fountain", "items/portal-exit").At(-PortalBack, 0).Ordered(-1);
+        var exit = portal.Child("PortalSalida").At(-PortalBack, Strides.Waist);
         var entrance = portal.Child("PortalEntrada").At(0, -StreamDepth);
         var mouth = entrance.Add(StageSpace.Zone(3.6f, StreamDepth + 0.3f));
         portal.Child("stream").Ordered(-2).With(
@@ -61,7 +63,7 @@ internal static class Obstacles
         portal.Panel("shaft", "items/sand-stream", StreamDepth + 0.5f, 1.4f).At(1.2f, -StreamDepth / 2 - 0.2f).Ordered(-2).Angle = 90;
         Cast.Actor(portal, "whirl", "items/portal", height: 9, "efecto");
 
-        var (from, to) = (portal.Child("from").At(24 - Back, 0), portal.Child("to").At(4 - Back, 0));
+        var (from, to) = (portal.Child("from").At(24 - PortalBack, 0), portal.Child("to").At(4 - PortalBack, 0));
         entrance.Add(new ColisionPortal
         {
             PortalSalida = exit,

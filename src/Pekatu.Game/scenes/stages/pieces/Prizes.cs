@@ -10,7 +10,7 @@ internal static class Prizes
     /// <summary>How far above the feet of a Tod who collects them they float.</summary>
     private const float Chest = 2.4f;
 
-    private const float Spacing = 3;
+    public const float Spacing = 3;
 
     public static void Row(Node track, Piece piece)
     {

@@ -13,6 +13,7 @@ internal static class Terrain
 
     private const float Bottom = -34;
     private const float LedgeThickness = 0.5f;
+    private const float PropClearance = 6;
 
     public static void Lay(Node track, Course course, WorldArt world)
     {
@@ -81,15 +82,28 @@ internal static class Terrain
     /// <summary>Props at uneven distances, the same each time, kept clear of whatever the player has to notice.</summary>
     private static void Scatter(Node track, WorldArt world, float start, float end, float top, IReadOnlyList<Piece> things)
     {
-        const float Clearance = 6;
         const float GoldenRatio = 0.618034f;
-        ReadOnlySpan<int> mixture = [1, 4, 2, 1, 3, 5, 2, 1];
-        for (var x = start + Clearance; x < end - Clearance;)
+        const int SmallProps = 2;
+        ReadOnlySpan<int> mixture = [1, 4, 2, 1, 3, 2, 5, 1, 2, 4, 1, 3];
+        var turn = (int)Maths.Repeat(start, mixture.Length);
+        for (var x = start + PropClearance; x < end - PropClearance; x += 8 + 9 * Maths.Repeat(x * GoldenRatio, 1))
         {
-            var uneven = Maths.Repeat(x * GoldenRatio, 1);
-            if (!things.Any(thing => thing.Kind != PieceKind.Coins && Math.Abs(thing.X - x) < Clearance))
-                Prop(track, world, mixture[(int)(uneven * mixture.Length)]).At(x, top);
-            x += 8 + 9 * Maths.Repeat(uneven * 7, 1);
+            if (things.Any(thing => StandsNear(thing, x))) continue;
+            var number = mixture[turn++ % mixture.Length];
+            Prop(track, world, things.Any(thing => HangsOver(thing, x)) ? 1 + number % SmallProps : number).At(x, top);
         }
+    }
+
+    private static bool StandsNear(Piece thing, float x)
+    {
+        var alsoAt = thing.Kind switch { PieceKind.Four => Monsters.ChargeLength, PieceKind.Portal => -Obstacles.PortalBack, _ => 0 };
+        return thing.Kind != PieceKind.Coins && Math.Min(Math.Abs(thing.X - x), Math.Abs(thing.X + alsoAt - x)) < PropClearance;
+    }
+
+    /// <summary>Whether a tall prop would poke through a ledge, or stand behind a row of coins.</summary>
+    private static bool HangsOver(Piece thing, float x)
+    {
+        var length = thing.Kind switch { PieceKind.Platform or PieceKind.Lift => thing.Size, PieceKind.Coins => thing.Size * Prizes.Spacing, _ => 0 };
+        return length > 0 && x > thing.X - PropClearance && x < thing.X + length + PropClearance;
     }
 }
