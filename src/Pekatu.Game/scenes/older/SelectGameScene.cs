@@ -22,6 +22,9 @@ public static class SelectGameScene
         var controls = front.Child("IaGame").Ordered(Layers.Hud);
         Wheel(front, controls, curtain);
 
+        front.Plane("glow", "ui/glow", 17).At(0, 1.6f).Ordered(-1).Tinted(Palette.Sky).With(new palpito_agua());
+        front.Child("hint").At(2.4f, -2.6f).Ordered(1).Sprite("hand", "ui/hand", 3).At(0, 0, 10).With(new dedo_animeup { subiday = 1.6f });
+
         var logo = new Material("logos/pekatu");
         controls.Sprite("logo", "logos/pekatu", 4).At(0, 9.6f).With(new material_language
         {

@@ -119,6 +119,7 @@ public static class StageSelectScene
         {
             var card = Card(group, $"level {level.LevelName}", level, level.Arcade ? "¡A correr!" : Operations.Name(level.Operation));
             card.Sprite("badge", "map/badge", 72).At(-120, 150).PlainText("number", $"{level.Level}", 44, 50, 58);
+            if (level.Arcade) card.Sprite("bomb", "items/bomb", 60).At(112, 146).With(new animation_municion { speedRotate = 90 });
             var padlock = card.Sprite("padlock", "ui/padlock", 96).At(66, 30);
             card.At((level.Level - 3.5f) * CardSpacing, -10).With(
                 new Ia_selectScreen { LevelDefinition = level, estrellas = OlderKit.PencilRow(card, -100) },
