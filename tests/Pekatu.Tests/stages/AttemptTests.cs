@@ -46,6 +46,17 @@ public sealed class AttemptTests
         Assert.Equal("stage1", run.Game.Tap("leave").SceneName);
     }
 
+    [Theory]
+    [InlineData("flag, run 20, two 50, run 6, gap 38, run 50, spikes", false)]
+    [InlineData("flag, run 20, two 50, run 6, gap 38, run 20, flag, run 30, spikes", true)]
+    [InlineData("flag, run 10, ammo, run 40, ice", true)]
+    public void A_revive_finds_its_acorns_again_but_not_its_Two(string text, bool finishes)
+    {
+        text = $"run 10, {text}, run 30";
+        var check = new ReviveCheck(() => new StageRun(text, adverts: true).Game) { Text = text }.Run();
+        Assert.Equal((1, finishes), (check.Tried, check.Faults.Count == 0));
+    }
+
     [Fact]
     public void A_flight_into_a_pit_does_not_put_Tod_back_on_his_feet()
     {

@@ -78,7 +78,8 @@ public sealed class MechanicTests
         using var run = new StageRun("run 50, portal, run 30");
         for (var passage = 0; passage < 2; passage++)
         {
-            run.Game.WaitUntil(() => run.Game.Sees("Tob_hundido")).Wait(4);
+            run.Game.WaitUntil(() => run.Game.Sees("Tob_hundido")).Wait(1).Press(Key.Space).Wait(3);
+            Assert.InRange(run.Tod.Position.X, 18, 24);
             Assert.True(run.Game.Sees("Three") && !run.Game.Sees("Tod"));
             run.Game.WaitUntil(() => run.Game.Sees("Tod"));
             Assert.Equal((18, 49), (MathF.Round(run.Tod.Position.X), Scene.Get("platform").Position.X));

@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Stages;
 
@@ -65,5 +66,95 @@ public sealed class SpareComponentTests
         Assert.Equal(IaTod.STATE.JUMP, run.Tod.state);
         run.Game.Wait(1.5f).Tap(new Vector2(900, 400)).Wait(0.5f);
         Assert.Equal(0, run.Stage.municion);
+    }
+
+    [Fact]
+    public void The_diagnostic_overlay_names_the_area_that_is_touched()
+    {
+        using var game = new Player();
+        new Node("overlay").Add(new touch());
+        Assert.Equal(["nada "], game.Step(2).Texts);
+        Assert.Equal(["Golpeado 1", "JUMP"], game.Press(new Vector2(200, 400)).Texts);
+        Assert.Contains("FINALSALTO", game.Release(new(200, 400)).Texts);
+        Assert.Equal(["Golpeado 1", "GOLPE"], game.Step().Press(new Vector2(900, 400)).Texts);
+    }
+
+    [Fact]
+    public void Props_show_play_and_return_by_time_and_by_their_place_on_the_screen()
+    {
+        using var game = new Player();
+        var camera = new Node("camera").At(640, 0, -10).With(new Camera { OrthographicSize = 360 });
+        var aura = new Node("aura").Inactive();
+        var water = new Node("water").At(5, 0).With(new move_agua(), new Tod_inmunidad { Tod_aura = aura });
+        var rock = new Node("rock").At(2.5f * 1280 + 1, 0).With(new SpriteRenderer(), new Renderer_optimus()).Get<Renderer>();
+        var (near, far) = (Sparks(1.3f * 1280 - 1), Sparks(1.3f * 1280 + 1));
+        game.Wait(0.2f);
+        Assert.Equal((false, true, false, true), (aura.Active, rock.Enabled, near.IsPlaying, far.IsPlaying));
+        water.At(15, 0);
+        game.Wait(1);
+        Assert.Equal((true, false), (aura.Active, rock.Enabled));
+        Assert.Equal(5 + 10 / MathF.E, water.Position.X, tolerance: 0.1f);
+        camera.At(642, 0, -10);
+        game.Wait(1);
+        Assert.True(rock.Enabled);
+
+        static ParticleEmitter Sparks(float x) =>
+            Effects.Emitter(null, "sparks", Effects.Glitter).Node.At(x, 0).With(new Renderer_particulas()).Get<ParticleEmitter>();
+    }
+
+    [Fact]
+    public void A_trigger_on_its_way_makes_Two_let_go_before_its_time()
+    {
+        using var run = new StageRun("run 20, two 100, run 200");
+        var two = Scene.Get<mov_two>("two");
+        Scene.Get("1_2").Line("let go", 40).With(new Quitar_agarre_Two { two = two });
+        Scene.Get("1_2").Line("next contact", 60);
+        run.RunTo(50);
+        Assert.True(two.moverconTod);
+        run.RunTo(70);
+        Assert.False(two.moverconTod);
+    }
+
+    [Fact]
+    public void The_urgent_follow_lasts_until_Tod_lands_and_the_second_camera_zooms_by_eight()
+    {
+        using var run = new StageRun("run 200");
+        Scene.Get("1_2").Line("urgent", 13).With(new seguir_urgente());
+        run.RunTo(10).Press(Key.Space).Wait(0.55f);
+        Assert.Equal(run.Tod.Position.Y, Camera.Main.Position.Y, tolerance: 0.5f);
+        run.Game.Wait(2);
+        Assert.Equal(StageSpace.Floor + 8, Camera.Main.Position.Y, tolerance: 0.1f);
+
+        var second = new Node("second").At(run.Tod.Position + new Vector3(0, 2, -88)).Add(new CameraControllerScript2 { target = run.Tod.Node });
+        run.Game.Wait(2);
+        Assert.Equal(-42, second.Position.Z, tolerance: 0.1f);
+        Assert.Equal(0.7f * run.Tod.Position.Y + 2, second.Position.Y, tolerance: 0.1f);
+        run.Game.Wait(1.5f);
+        second.AlejarZoomextra();
+        run.Game.Wait(2);
+        Assert.Equal(-58, second.Position.Z, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_lesson_can_hold_the_whole_game()
+    {
+        using var run = new StageRun("run 200");
+        run.RunTo(10);
+        Scene.Get<IaCollision>("IaGame").arrancartutorial2();
+        run.Game.Step(2).Press(Key.Space);
+        Assert.Equal((0, IaTod.STATE.RUN, false), (Time.Scale, run.Tod.state, Camera.Main.Get<CameraControllerScript>().Enabled));
+    }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(6, 1)]
+    [InlineData(7, 7)]
+    public void The_way_to_the_next_planet_turns_the_wheel(int stage, int next)
+    {
+        using var run = new StageRun("run 200");
+        DataManager.SetCurrentStage(stage);
+        Buttons.Round(Canvas.Create("panel", Layers.Panel), "on", "planets", 100).With(new btn_tomenu());
+        run.Game.Wait(2).Tap("on");
+        Assert.Equal(("menu", next), (run.Game.SceneName, DataManager.GetCurrentStage()));
     }
 }

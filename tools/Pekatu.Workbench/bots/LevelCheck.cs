@@ -8,11 +8,12 @@ namespace Pekatu.Workbench;
 public sealed record LevelCheck(string Level, AgeBand Band)
 {
     public const string Endless = "endless";
-    public const string Heading = "level      band  seconds  score   of  pencils  part  early  late  idle  warning";
+    public const string Heading = "level      band  seconds  score   of  pencils  part  early  late  idle  warning  revives";
 
     private const float ShortestRun = 40;
     private const float LongestRun = 75;
     private const float LeastWarning = 1.5f;
+    private const float LongestLesson = 4;
     private const float EndlessSeconds = 600;
 
     private readonly List<string> faults = [];
@@ -54,6 +55,13 @@ public sealed record LevelCheck(string Level, AgeBand Band)
 
     private static string Mark(bool passed) => passed ? "ok" : "FAIL";
 
+    private static bool IsInView(float start, float length)
+    {
+        return Across(start) < 1 && Across(start + length) > 0;
+
+        static float Across(float x) => Camera.Main.Projection.WorldToViewport(new(x, 0, StageSpace.Depth)).X;
+    }
+
     private Player NewGame()
     {
         var game = new Player(new Setup { Seed = Seed });
@@ -66,6 +74,8 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         var timely = RunOnTime(level);
         if (timely is null) return "";
         var (early, late) = (Finishes(level, -Slack), Finishes(level, Slack));
+        var revives = new ReviveCheck(() => RunnerBot.Open(NewGame(), level)).Run();
+        faults.AddRange(revives.Faults);
         using var game = RunnerBot.Open(NewGame(), level);
 
         // A wall only holds an idle Tod up, and he may yet drop off it or be carried past it.
@@ -74,7 +84,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         bot.Play();
         var idle = DataManager.GetStars(level.Stage, level.Level);
         Expect(idle < 3, "pressing nothing earns three pencils");
-        return $"{timely.Value.Figures}  {Mark(early),5}  {Mark(late),4}  {idle,4}  {timely.Value.Warning,7:0.00}";
+        return $"{timely.Value.Figures}  {Mark(early),5}  {Mark(late),4}  {idle,4}  {timely.Value.Warning,7:0.00}  {revives.Tried,7}";
     }
 
     private (string Figures, float Warning)? RunOnTime(LevelSO level)
@@ -83,7 +93,14 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         var onOffer = PointsOnOffer();
         var part = DataManager.LevelsWithShipParts.Contains(level.LevelName);
         Expect(Scene.Tagged(IaGame.RevivePointTag).Length > 0, "there is no flag to revive at");
-        var bot = new RunnerBot(game).Play();
+        var (slowSteps, longestSlow) = (0, 0);
+        var bot = new RunnerBot(game).Play(() =>
+        {
+            slowSteps = Time.Scale < 1 ? slowSteps + 1 : 0;
+            longestSlow = Math.Max(longestSlow, slowSteps);
+            return false;
+        });
+        Expect(longestSlow <= LongestLesson * World.StepsPerSecond, $"a lesson slows the game for over {LongestLesson} s");
         if (!Expect(bot.HasWon, $"on time: {bot.Describe()}")) return null;
 
         var pencils = DataManager.GetStars(level.Stage, level.Level);
@@ -108,7 +125,18 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     {
         using var game = NewGame().Open(IaGame.EndlessScene);
         var bot = new RunnerBot(game) { Lateness = Seed switch { 2 => -Slack, 3 => Slack, _ => 0 } };
-        bot.Play(() => bot.Seconds >= EndlessSeconds);
+        var blocks = Scene.Find<EndlessSelecciona>()!.BloquesEndless;
+        var places = new Dictionary<EndlessColoca, float>();
+        bot.Play(() =>
+        {
+            foreach (var block in blocks.Where(block => block.Position.X != places.GetValueOrDefault(block)))
+            {
+                var seen = IsInView(block.Position.X, block.Ancho) || places.TryGetValue(block, out var from) && IsInView(from, block.Ancho);
+                Expect(!seen || bot.Seconds == 0, $"a block is seen to move to x {block.Position.X}");
+                places[block] = block.Position.X;
+            }
+            return bot.Seconds >= EndlessSeconds;
+        });
         Expect(bot.Seconds >= EndlessSeconds, $"pressing {bot.Lateness * 1000:0} ms late: {bot.Describe()}");
         var figures = $"{bot.Seconds,8:0.0}  {Scene.Find<hud_survive>()?.contadormetros,5} metres";
         return bot.Lateness == 0 ? $"{figures}{Warning(bot),39:0.00}" : figures;

@@ -48,6 +48,9 @@ public sealed class RunnerBot(Player game)
     /// <summary>The last press, and what was wrong when it was made.</summary>
     public string LastPress { get; private set; } = "nothing was pressed";
 
+    /// <summary>The presses still to come, and the x of each.</summary>
+    public IEnumerable<(float X, Move Move)> Presses => pending.Select(next => (next.X, next.Cue.Move));
+
     /// <summary>Opens a level as its map would.</summary>
     public static Player Open(Player game, LevelSO level)
     {
@@ -109,7 +112,7 @@ public sealed class RunnerBot(Player game)
         {
             if (!courses.TryGetValue(track.Name, out var course))
                 courses[track.Name] = course = Text is null ? Course.Load(track.Name, band) : new(track.Name, Text, band);
-            pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position)));
+            pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position)).Where(next => next.X > Tod.Position.X));
         }
 
         pending.Sort((first, second) => first.X.CompareTo(second.X));

@@ -13,7 +13,7 @@ internal static class StageHud
     public static Node Build(bool endless)
     {
         var root = Canvas.Create("hud", Layers.Hud);
-        var menu = PauseMenu.Build(leavePicture: endless ? "planets" : "map");
+        var menu = PauseMenu.Build(leavePicture: endless ? "maths" : "map");
         menu.Resume.With(new BotonPause { Entrada = hud.Resume });
         menu.Leave.With(new BotonPause { Entrada = hud.Leave });
 
@@ -25,7 +25,7 @@ internal static class StageHud
             Margin = new(0.2f),
         };
         root.Add(endless ? Endless(root, style, menu.Root) : Level(root, style, menu.Root));
-        root.Sprite("throw", "items/sign-throw", height: 96).At(584, -304).With(new Btn_disparo());
+        root.Sprite("throw", "items/throw-button", height: 96).At(572, -294).With(new Btn_disparo());
         return root.With(new Atras_gameplay());
     }
 

@@ -37,7 +37,8 @@ internal sealed record TodRig(Node Tod, Node Aura)
             new IaTod { bomba = Bomb(), caida = Sound.Load("landing"), salto = Sound.Load("jump") },
             new CollisionScript { five_protection = RideCounter(face) },
             new IgnorePlatform(),
-            new MuerteTod { Enabled = false });
+            new MuerteTod { Enabled = false },
+            new HopInView());
         Follow(tod);
         return new(tod, Bubble(face, "Aura_Tod", height: 8, centre: 0.8f));
     }

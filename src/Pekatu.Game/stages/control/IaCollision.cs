@@ -52,8 +52,24 @@ public sealed class IaCollision : Component
         After(ProtectedSeconds, () => proteccioninmediata = Aura_Tod.Active = false);
     }
 
-    /// <summary>Holds the game for a lesson: time stops, and a step later so do the camera, the controls and Tod.</summary>
-    public void arrancartutorial()
+    public void arrancartutorial2() => HoldForLesson();
+
+    public void arrancartutorial3() => HoldForLesson();
+
+    public void arrancartutorial4() => HoldForLesson();
+
+    public void arrancartutorial5() => HoldForLesson();
+
+    public void arrancartutorial6() => HoldForLesson();
+
+    public void arrancartutorial7() => HoldForLesson();
+
+    public void arrancartutorial8() => HoldForLesson();
+
+    protected override void OnStart() => tod = Scene.Get(TodTrigger.TodName);
+
+    /// <summary>Time stops, and a step later so do the camera, the controls and Tod.</summary>
+    private void HoldForLesson()
     {
         Time.Scale = 0;
         After(0, () =>
@@ -62,8 +78,6 @@ public sealed class IaCollision : Component
             tod.Get<Script_ongui>().Enabled = tod.Get<charactermove>().Enabled = false;
         });
     }
-
-    protected override void OnStart() => tod = Scene.Get(TodTrigger.TodName);
 
     private void Hurt()
     {

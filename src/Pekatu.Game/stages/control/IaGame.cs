@@ -84,7 +84,7 @@ public sealed class IaGame : Component
 
         AsonarPantallaPerdida();
         Report(AnalyticsManager.ResultadoNivel.fracaso);
-        StartRoutine(IsEndless ? Die() : LLamarAPerdida());
+        StartRoutine(IsEndless ? LLamarAPerdidaSurvive() : LLamarAPerdida());
         Pararcamara();
         foreach (var hint in Ayudas) hint.Active = false;
     }
@@ -105,13 +105,12 @@ public sealed class IaGame : Component
 
     protected override void OnStart()
     {
-        const float HoldSeconds = 4;
         AdManager.Instance?.RequestInterstitial(false);
         acercarcamara = Scene.Get<CameraControllerScript>("Main Camera");
         tod = Scene.Get(TodTrigger.TodName);
         var horde = Scene.Get<animation_oneinicio>("punadozombies");
         tod.Get<Script_ongui>().Enabled = tod.Get<charactermove>().Enabled = horde.Enabled = false;
-        After(HoldSeconds, () => tod.Get<charactermove>().Enabled = horde.Enabled = true);
+        ActivarTod(seconds: 4, horde);
 
         monedas = DataManager.GetCoins();
         municion = DataManager.GetSpells();
@@ -129,6 +128,9 @@ public sealed class IaGame : Component
         panel.Position = new(place, panel.Position.Z);
         panel.Active = true;
     }
+
+    private void ActivarTod(float seconds, Component horde) =>
+        After(seconds, () => tod.Get<charactermove>().Enabled = horde.Enabled = true);
 
     private void ChooseBand(int edad)
     {
@@ -177,6 +179,9 @@ public sealed class IaGame : Component
         StartDeathFall();
         Show(WinAnime, EyeOn(WinAnime) + RecordOffset);
     }
+
+    /// <summary>The endless run offers no revive.</summary>
+    private IEnumerator<Wait> LLamarAPerdidaSurvive() => Die();
 
     private IEnumerator<Wait> LLamarAPerdida()
     {

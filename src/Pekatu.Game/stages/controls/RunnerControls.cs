@@ -31,8 +31,9 @@ public abstract class RunnerControls : Component
         var touches = Input.Touches;
         if (touches.IsEmpty) return;
         var followed = touches[0];
+        if (touches is [{ Phase: TouchPhase.Began }]) saltadomovido = false;
         foreach (var touch in touches)
-            if (touch.Phase == TouchPhase.Began) (followed, fingerY, permisosalto, saltadomovido) = (touch, touch.Position.Y, true, false);
+            if (touch.Phase == TouchPhase.Began) (followed, fingerY, permisosalto) = (touch, touch.Position.Y, true);
 
         if (followed.Phase == TouchPhase.Moved && permisosalto) Swipe(followed.Position.Y - fingerY);
         else if (followed.Phase == TouchPhase.Ended) Lift();

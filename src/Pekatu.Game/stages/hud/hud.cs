@@ -55,8 +55,7 @@ public sealed class hud : Component
     {
         if (IaGame.IsEndless) return;
         puntuacionprovi = Math.Min(puntuacionprovi + PointsPerSecond * Time.Delta, Script_iaGame.puntuacion);
-        if (puntuacionprovi >= 1) DigitDisplay.Show((int)puntuacionprovi, Score);
-        else DigitDisplay.Show("", Score);
+        DigitDisplay.Show((int)puntuacionprovi, Score);
         DigitDisplay.Show(Script_iaGame.monedas, Coins);
         DigitDisplay.Show(Script_iaGame.municion, Ammunition);
     }

@@ -54,7 +54,6 @@ public sealed class CogerTrozo : TodTrigger
 
     private IEnumerator<Wait> FlyAway()
     {
-        const float FadeRate = 5;
         var (from, rotation, scale) = (Position, Node.Rotation, LocalScale);
         var to = from + new Vector3(15, 7, 0);
         for (var progress = 0f; progress < 0.99f;)
@@ -67,8 +66,5 @@ public sealed class CogerTrozo : TodTrigger
         }
 
         Position = to;
-
-        // Left hanging in view, it would look as if it had been missed.
-        for (; Node.Opacity > 0; Node.Opacity -= FadeRate * Time.Delta) yield return Wait.NextStep;
     }
 }

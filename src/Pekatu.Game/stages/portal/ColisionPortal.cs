@@ -33,6 +33,9 @@ public sealed class ColisionPortal : TodTrigger
     {
         tod.Get<Velocity>().desacelerar = true;
         tod.Get<Renderer>().Enabled = false;
+
+        // A jump brings back his full pace, and would set him running unseen.
+        tod.Get<Script_ongui>().Enabled = tod.Get<Script_onguiFive>().Enabled = false;
         Tob_hundido.Position = Tob_hundido.Position with { X = tod.Position.X };
         Tob_hundido.Get<Renderer>().Enabled = true;
         Tob_hundido.Get<SpriteAnimation>().QueuePlay("walk");
@@ -56,6 +59,7 @@ public sealed class ColisionPortal : TodTrigger
         tod.Position = PortalSalida.Position;
         tod.Get<Renderer>().Enabled = true;
         tod.Get<Velocity>().acelerar1 = true;
+        tod.Get<CollisionScript>().GiveControls();
         three.Threesolo();
     }
 }

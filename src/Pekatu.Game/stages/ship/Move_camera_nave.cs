@@ -29,8 +29,10 @@ public sealed class Move_camera_nave : Component
         if (IsMoving) return;
         (startTime, startPoint, endPoint) = (Time.Now, endPoint, endPoint + Vector3.UnitX * distance);
         SetMoving(true);
-        CallLater(duration, () => SetMoving(false));
+        CallLater(duration, _remostrar);
     }
+
+    private void _remostrar() => SetMoving(false);
 
     private void SetMoving(bool moving)
     {

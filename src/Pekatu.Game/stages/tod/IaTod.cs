@@ -191,7 +191,7 @@ public sealed class IaTod : Component
             // The running clip never ends, so the state has to leave the throw with it.
             if (state == throwing) Enter(throwing == STATE.PUNCH ? STATE.RUN : STATE.RUNFIVE);
         }
-        else if (CerebroGame.municion > 0)
+        else
         {
             Scene.Get<SonarMoneda>("Sonidobomba").SonarClin();
             bomba.Copy(Position + Vector3.UnitX * 2);

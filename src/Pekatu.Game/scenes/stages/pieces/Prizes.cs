@@ -44,7 +44,9 @@ internal static class Prizes
 
     public static void BigCoin(Node track, Piece piece) => Floating(track, "big coin", "items/coin-large", piece).With(new Moneda_grande());
 
-    public static void Ammo(Node track, Piece piece) => Floating(track, "ammo", "items/ammo", piece).With(new Municion());
+    public static void Ammo(Node track, Piece piece) =>
+        track.Child("ammo place").At(piece)
+            .Add(new Restock { Stock = () => Floating(track, "ammo", "items/ammo", piece).With(new Municion()) }).Fill();
 
     public static void ShipPart(Node track, Piece piece)
     {
@@ -54,11 +56,11 @@ internal static class Prizes
         var size = Picture.Load($"ship/part-{number}").Size;
         var part = track.Sprite("trozo", $"ship/part-{number}", LongestSide * size.Y / Math.Max(size.X, size.Y)).At(piece, Chest)
             .With(StageSpace.Zone(4, 4, -2), new CogerTrozo { numeroTrozo = number });
-        part.Sprite("rays", "ui/rays", height: 10).Tinted(Palette.Sun).Ordered(-1).With(new animation_halo { speedRotate = 40 });
+        var rays = part.Sprite("rays", "ui/rays", height: 10).Tinted(Palette.Sun).Ordered(-1).With(new animation_halo { speedRotate = 40 });
         Effects.Emitter(part, "glitter", Effects.Glitter, playOnEnable: true);
 
-        Node[] arrows = [Arrow(track, piece, side: -1), Arrow(track, piece, side: 1)];
-        track.Line("past the part", piece.X + LongestSide).With(new Collision_quitar_flechas { flechas = arrows });
+        Node[] hints = [Arrow(track, piece, side: -1), Arrow(track, piece, side: 1), rays];
+        track.Line("past the part", piece.X + LongestSide).With(new Collision_quitar_flechas { flechas = hints });
     }
 
     /// <summary>Beside the part and pointing at it, so that it is in view whenever the part is.</summary>
@@ -80,6 +82,7 @@ internal static class Prizes
     {
         const float TurnPerUnit = -9;
         var coin = track.Child("coin").At(feet.X, feet.Y + Chest).With(StageSpace.Zone(2.2f, 2.2f, -1.1f), new Moneda());
+        coin.Sprite("edge", "items/coin-edge").Ordered(-1);
         coin.Sprite("picture", "items/coin").With(new animation_moneda { speedRotate = 150 }).Turn(Vector3.UnitY, feet.X * TurnPerUnit);
     }
 }
