@@ -76,8 +76,9 @@ internal sealed class StagePanelsTour : Tour
             game.Open(IaGame.EndlessScene).Wait(2);
             if (game.Sees("advert-close")) game.Tap("advert-close").Wait(0.5f);
             var bot = new RunnerBot(game).PlayTo(distance);
-            bot.Idle = true;
-            bot.Play();
+
+            // A step or a wall only holds Tod up, so he hops on until something beats him.
+            for (var hops = 0; hops < 200 && !bot.Stage.IsOver; hops++) game.Press(Key.Space).Wait(1.3f);
             game.Wait(2.5f);
             yield return state;
         }

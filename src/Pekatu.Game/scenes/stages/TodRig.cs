@@ -20,6 +20,7 @@ internal sealed record TodRig(Node Tod, Node Aura)
         tod.Get<PlaneRenderer>().Size = new(Cell / MuerteTod.LivingScale);
         tod.Lowered(Strides.Waist).At(StartX, StageSpace.Floor + Strides.Waist, StageSpace.Depth);
         var face = tod.Face();
+        face.Sprite("shadow", "items/shadow").At(0, -Strides.Waist - 0.25f).Ordered(-1).With(new TodShadow { Tod = tod });
         var skid = Effects.Dust with { Burst = 0, Rate = 30, Duration = float.PositiveInfinity };
         Effects.Emitter(face, "humoderrape", skid).Node.At(-1.5f, -1.8f);
 

@@ -63,6 +63,10 @@ internal static class Obstacles
         portal.Panel("shaft", "items/sand-stream", StreamDepth + 0.5f, 1.4f).At(1.2f, -StreamDepth / 2 - 0.2f).Ordered(-2).Angle = 90;
         Cast.Actor(portal, "whirl", "items/portal", height: 9, "efecto");
 
+        // Tod is caught at the whirl's rim, and is drawn sinking nearer its middle.
+        var sunk = Cast.Actor(portal, "Tob_hundido", "cast/tod-sunk", TodRig.Cell, onFeet: true).Ordered(StageSpace.TodOrder);
+        sunk.Get<FlatRenderer>().Pivot -= Vector2.UnitX * 0.25f;
+
         var (from, to) = (portal.Child("from").At(24 - PortalBack, 0), portal.Child("to").At(4 - PortalBack, 0));
         entrance.Add(new ColisionPortal
         {
@@ -70,7 +74,7 @@ internal static class Obstacles
             PlataformaAyuda = Terrain.Platform(portal, world, -HelpLength / 2, HelpHeight, HelpLength),
             three = Cast.Three(portal, height: 6.4f, onFeet: true).At(from.LocalPosition)
                 .Add(new subir_three { pos_inicial = from, pos_final = to }),
-            Tob_hundido = Cast.Actor(portal, "Tob_hundido", "cast/tod-sunk", TodRig.Cell, onFeet: true).Ordered(StageSpace.TodOrder),
+            Tob_hundido = sunk,
         });
     }
 }
