@@ -59,9 +59,10 @@ var levels = LevelsCommand.Create();
 var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its click goes.") { folder };
 rehearse.SetAction(given => Rehearsal.Run(given.GetRequiredValue(folder)));
 
-var workbench = new RootCommand("Runs the real game for its developers, on no player's files.") { list, shots, levels, open, art, bench, rehearse };
-workbench.Add(MonkeyCommand.Create());
-workbench.Add(Kills.Create());
+var workbench = new RootCommand("Runs the real game for its developers, on no player's files.")
+{
+    list, shots, levels, open, art, bench, rehearse, MonkeyCommand.Create(), Kills.Create(),
+};
 return workbench.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
 
 string[] Chosen(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } chosen ? chosen : allScenes;

@@ -1,23 +1,11 @@
-using Pekatu.Game.Scenes;
-
 namespace Pekatu.Tests.Menus;
 
-/// <summary>The real world menu among empty stand-ins for the scenes that it leads to.</summary>
+/// <summary>Opening the world menu, and reading it.</summary>
 internal static class WorldMenu
 {
-    private static readonly string[] Destinations =
-        ["menu_pal", "stage1", "nave", "nivel_survive", "stage_mates", "Calcula_sumas", "Calcula_divi"];
-
     public static Player Open(Action<Player>? prepare = null, int age = 6)
     {
-        var game = new Player(new Setup
-        {
-            Scenes =
-            [
-                .. SceneCatalog.All.Where(scene => !Destinations.Contains(scene.Name)),
-                .. Destinations.Select(name => new SceneDefinition(name, () => { })),
-            ],
-        });
+        var game = new Player();
         new Profile(age).Enter(game.World);
         prepare?.Invoke(game);
         return game.ShowMenu();

@@ -1,5 +1,4 @@
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Tests.Stages;
 
@@ -39,7 +38,7 @@ public class ShipScreenTests
     [InlineData(3, "bt_exit_general", "menu")]
     public void There_is_a_way_on_and_a_way_back(int stage, string button, string scene)
     {
-        using var game = new Player(new() { Scenes = [new(scene, () => { }), .. SceneCatalog.All] });
+        using var game = new Player();
         DataManager.SetCurrentStage(stage);
         game.Open("nave").Wait(2).Tap(button).WaitForScene(scene, atMostSeconds: 2);
     }
