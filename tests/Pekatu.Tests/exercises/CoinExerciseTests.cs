@@ -129,7 +129,7 @@ public class CoinExerciseTests
     [Fact]
     public void ATrialCoinLogsItsHandlingStopsAtTheMarginAndCanBeSentHome()
     {
-        using var game = Run().Open("menu");
+        using var game = new Player();
         new Node("Main Camera").At(0, 0, -10).With(new Camera { OrthographicSize = 6 });
         var coin = new Node("table").Sprite("coin", "items/coin-large", height: 2).With(new SphereCollider()).Add(new DragablePrueba());
 

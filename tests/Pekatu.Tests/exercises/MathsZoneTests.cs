@@ -24,9 +24,9 @@ public class MathsZoneTests
     [Fact]
     public void EveryOperationOpensItsExercise()
     {
-        using var game = Run();
         foreach (var operation in Operations.All)
         {
+            using var game = Run();
             Entries(game).Tap(operation.ToString()).WaitForScene("Calcula_" + GetOperationScene(operation), atMostSeconds: 1.5f);
             Assert.Equal(operation == OperationType.AddNumbers, GameManager.AddWithNumbers);
         }

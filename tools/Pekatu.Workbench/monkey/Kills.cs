@@ -12,13 +12,15 @@ namespace Pekatu.Workbench;
 /// </summary>
 internal sealed class Kills(ScratchFolder folder)
 {
-    private static readonly TimeSpan SaveTime = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SaveTime = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan PanelTime = TimeSpan.FromSeconds(0.5);
 
     private readonly string save = folder["preferences.json"];
     private readonly string draft = folder["preferences.json.new"];
     private readonly SaveWatch watch = new();
     private Vector2 settings;
     private Vector2 soundSwitch;
+    private volatile bool killed;
 
     public static Command Create()
     {
@@ -31,14 +33,6 @@ internal sealed class Kills(ScratchFolder folder)
             return new Kills(folder).Run(given.GetValue(times));
         });
         return command;
-    }
-
-    private static bool SpinUntil(Func<bool> condition, TimeSpan limit)
-    {
-        // Sleeping would miss a write, which lasts about a millisecond.
-        for (var spun = Stopwatch.StartNew(); spun.Elapsed < limit;)
-            if (condition()) return true;
-        return false;
     }
 
     private static object ValueOf(JsonElement json) => json.ValueKind == JsonValueKind.String ? json.GetString()! : json.GetInt32();
@@ -54,17 +48,19 @@ internal sealed class Kills(ScratchFolder folder)
                 KillWhileSaving();
                 if (File.Exists(draft)) drafts++;
                 CheckSave();
+                Console.Write('.');
             }
 
-            Start().Dispose();
+            using var last = new RealProgram(folder);
+            SaveOnce(last);
         }
         catch (Exception fault) when (fault is Finding or TimeoutException or InvalidOperationException or JsonException or IOException)
         {
-            Console.WriteLine($"FAIL after {kills} kills: {fault.Message}");
+            Console.WriteLine($"\nFAIL after {kills} kills: {fault.Message}");
             return 1;
         }
 
-        Console.WriteLine($"{kills} kills: {drafts} before the new file was in place, {kills - drafts} just after.");
+        Console.WriteLine($"\n{kills} kills: {drafts} before the new file was in place, {kills - drafts} just after.");
         Console.WriteLine("The program started again with its progress every time.");
         return 0;
     }
@@ -83,47 +79,51 @@ internal sealed class Kills(ScratchFolder folder)
 
     private void KillWhileSaving()
     {
-        const int MostClicks = 20;
-        const int LongestDelayMicroseconds = 1500;
-        using var game = Start();
-        for (var clicks = 0; clicks < MostClicks; clicks++)
-        {
-            game.Click(soundSwitch);
-            if (!SpinUntil(() => File.Exists(draft), SaveTime)) continue;
-            SpinUntil(() => false, TimeSpan.FromMicroseconds(Random.Shared.Next(LongestDelayMicroseconds)));
-            return;
-        }
+        const int LongestDelayMicroseconds = 2000;
+        using var game = new RealProgram(folder);
+        SaveOnce(game);
 
-        throw new TimeoutException("The program was never seen saving.");
+        using var writing = new FileSystemWatcher(folder.Location, Path.GetFileName(draft));
+        writing.Created += (_, _) =>
+        {
+            // A sleep would outlast the write.
+            var delay = TimeSpan.FromMicroseconds(Random.Shared.Next(LongestDelayMicroseconds));
+            for (var spun = Stopwatch.StartNew(); spun.Elapsed < delay;) Thread.SpinWait(1);
+            game.Process.Kill();
+            killed = true;
+        };
+        (killed, writing.EnableRaisingEvents) = (false, true);
+        SwitchSoundUntil(game, () => killed);
     }
 
-    /// <summary>Starts the program, and has it write out what it has loaded.</summary>
-    private RealProgram Start()
+    /// <summary>Has the program write out what it has loaded.</summary>
+    private void SaveOnce(RealProgram game)
+    {
+        var sound = ReadSave().GetInt("audio");
+        game.AwaitLog("Showing \"menu_pal\"");
+        Thread.Sleep(PanelTime);
+        game.Click(settings);
+        Thread.Sleep(PanelTime);
+        SwitchSoundUntil(game, () => ReadSave().GetInt("audio") != sound);
+        CheckSave();
+        if (game.Log.Contains("preferences")) throw new Finding($"The save gave trouble:\n{game.Log}");
+    }
+
+    private void SwitchSoundUntil(RealProgram game, Func<bool> isDone)
     {
         const int MostTries = 20;
-        var game = new RealProgram(folder);
-        try
+        for (var tries = 0; tries < MostTries; tries++)
         {
-            var sound = ReadSave().GetInt("audio");
-            game.AwaitLog("Showing \"menu_pal\"");
-            for (var tries = 0; ReadSave().GetInt("audio") == sound; tries++)
-            {
-                if (tries == MostTries) throw new TimeoutException($"The sound switch saves nothing. The log:\n{game.Log}");
-                foreach (var button in new[] { settings, soundSwitch })
-                {
-                    game.Click(button);
-                    Thread.Sleep(SaveTime / 2);
-                }
-            }
+            game.Click(soundSwitch);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < SaveTime; Thread.Sleep(10))
+                if (isDone()) return;
 
-            CheckSave();
-            return game.Log.Contains("preferences") ? throw new Finding($"The save gave trouble:\n{game.Log}") : game;
+            // On a busy machine the click for the settings may have come too soon.
+            game.Click(settings);
+            Thread.Sleep(PanelTime);
         }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
+
+        throw new TimeoutException($"The sound switch saves nothing. The log:\n{game.Log}");
     }
 
     private void CheckSave() => watch.Check(ReadSave());

@@ -23,6 +23,10 @@ internal static class Sibling
             else return "no help is needed";
             return "a sibling plays";
         }
+        catch (TimeoutException stuck) when (GoesOn() && game.SceneName.StartsWith("Calcula_", StringComparison.Ordinal))
+        {
+            throw new Finding($"The exercise cannot be played on: {stuck.Message}");
+        }
         catch (Exception puzzled) when (puzzled is not Finding)
         {
             // The bots expect a tidy game. Faults of the game itself come as findings.

@@ -31,16 +31,19 @@ internal sealed class Toddler(Random chance)
     public string Explore(Player game) => Tap(game, Target(game, leastPressed: true)) + ", " + Stare(game, seconds: 1);
 
     /// <summary>The drawn things that a press would reach, and the immediate-mode panels, which have no renderer.</summary>
-    private static IEnumerable<Spot> Pressables(Player game) =>
-        from item in game.Seen()
-        where item.Source is not null
-        let point = Visible(item.Corners.Bounds).Centre
-        let owner = item.Source!.TryGet<Renderer>() is null ? item.Source : item.Source!.InParents<Collider>()?.Node
-        where owner is not null
-        group new Spot(owner.Name, point) by (owner, owner.TryGet<Collider>() is null ? item.Text : null) into parts
-        let spot = parts.First()
-        where parts.Key.owner.TryGet<Collider>() is null || Physics.Pick(game.ToScreen(spot.Point)) is not null
-        select spot;
+    private static IEnumerable<Spot> Pressables(Player game)
+    {
+        var reached = new HashSet<Node>();
+        foreach (var item in game.Seen())
+        {
+            if (item.Source is not { } node) continue;
+            var point = Visible(item.Corners.Bounds).Centre;
+            if (node.TryGet<Renderer>() is null)
+                yield return new($"{node.Name} {item.Text ?? item.Picture?.Name}", point);
+            else if (node.InParents<Collider>()?.Node is { } owner && reached.Add(owner) && Physics.Pick(game.ToScreen(point)) is not null)
+                yield return new(owner.Name, point);
+        }
+    }
 
     private static Rect Visible(Rect area) =>
         Rect.Between(Vector2.Max(new(area.X, area.Y), default), Vector2.Min(new(area.Right, area.Bottom), DrawList.Frame.Size));
@@ -55,7 +58,7 @@ internal sealed class Toddler(Random chance)
 
     private Spot Target(Player game, bool leastPressed = false)
     {
-        Spot[] spots = [.. Pressables(game), Anywhere()];
+        Spot[] spots = [.. Pressables(game).GroupBy(spot => spot.Name, (_, alike) => chance.GetItems([.. alike], 1)[0]), Anywhere()];
         chance.Shuffle(spots);
         var spot = leastPressed || chance.Next(2) == 0 ? spots.MinBy(each => presses.GetValueOrDefault(KeyOf(each))) : spots[0];
         presses[KeyOf(spot)] = presses.GetValueOrDefault(KeyOf(spot)) + 1;
