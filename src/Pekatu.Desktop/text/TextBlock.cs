@@ -42,6 +42,7 @@ public sealed class TextBlock
 
         Lines = lines.ConvertAll(line => line.Paragraph[line.Range]);
         var (edge, middle) = (box.X / Shrink / 2 - margin, -(lines.Count - 1) * pitch / 2);
+        var (least, most) = (new Vector2(float.MaxValue, middle - 0.5f), new Vector2(float.MinValue, 0.5f - middle));
         foreach (var (paragraph, range) in lines)
         {
             var width = paragraph.Width(range);
@@ -49,14 +50,20 @@ public sealed class TextBlock
             paragraph.Shape(range, new(left, middle + BaselineBelowMiddle), Glyphs);
             var end = paragraph.IsRightToLeft ? left - CaretRoom : left + width + CaretWidth;
             if (style.Caret) Caret = new(end, middle - 0.5f, CaretWidth, 1);
+            (least.X, most.X) = (Math.Min(least.X, left), Math.Max(most.X, left + width));
             middle += pitch;
         }
+
+        Bounds = Rect.Between(least, most);
     }
 
     /// <summary>The share of its size at which the text is drawn: 1 if it fits as it is.</summary>
     public float Shrink { get; } = 1;
 
     public IReadOnlyList<string> Lines { get; }
+
+    /// <summary>What the lines cover, without their outline.</summary>
+    public Rect Bounds { get; }
 
     /// <summary>The characters that no font has.</summary>
     public IReadOnlyList<Rune> Missing => missing;

@@ -5,7 +5,7 @@ using Pekatu.Game.Stages;
 namespace Pekatu.Workbench;
 
 /// <summary>Every action stage at several points along its way, as the bot plays it.</summary>
-internal sealed class StageTour : Tour
+public sealed class StageTour : Tour
 {
     /// <summary>Set, it is the distance between two pictures: 40 shows all of a level.</summary>
     private const string SpacingVariable = "PEKATU_SHOT_SPACING";
