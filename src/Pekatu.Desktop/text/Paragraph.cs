@@ -14,13 +14,13 @@ internal sealed class Paragraph
     private readonly bool[] runsLeftwards;
     private readonly float[] widthBefore;
 
-    /// <summary>Japanese for children is written with spaces between its phrases, and then breaks only there.</summary>
+    /// <summary>Chinese or Japanese whose phrases are marked, by spaces or zero-width spaces, breaks only there.</summary>
     private readonly bool isSpaced;
 
     public Paragraph(string text, Func<Rune, Typeface> faceFor)
     {
         this.text = text;
-        isSpaced = text.Contains(' ') && text.Any(IsKana);
+        isSpaced = text.Contains('\u200B') || (text.Contains(' ') && text.Any(IsKana));
         IsRightToLeft = text.Any(IsArabicLetter);
         faces = new Typeface[text.Length];
         runsLeftwards = new bool[text.Length];
@@ -65,6 +65,21 @@ internal sealed class Paragraph
         yield return start..text.Length;
     }
 
+    /// <summary>As many lines as <see cref="Lines"/> gives, but as even as they can be, so that no word is left alone on the last.</summary>
+    public IEnumerable<Range> EvenLines(float width)
+    {
+        const float Precision = 0.1f;
+        var count = Lines(width).Count();
+        for (var tooNarrow = 0f; count > 1 && width - tooNarrow > Precision;)
+        {
+            var middle = (tooNarrow + width) / 2;
+            if (Lines(middle).Count() > count) tooNarrow = middle;
+            else width = middle;
+        }
+
+        return Lines(width);
+    }
+
     /// <summary>Adds a line's glyphs from left to right.</summary>
     public void Shape(Range line, Vector2 pen, List<Glyph> glyphs)
     {
@@ -100,7 +115,7 @@ internal sealed class Paragraph
         if (after == ' ' || NeverFirst.Contains(after)) return false;
         if (text.AsSpan(0, i).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last)) return false;
         if (before is ' ' or '\u200B' || (before == '-' && i > 2 && char.IsLetter(after))) return true;
-        return isSpaced ? before is '、' or '。' or '！' or '？' : BreaksAnywhere(before) || BreaksAnywhere(after);
+        return isSpaced ? before is '、' or '，' or '。' or '！' or '？' : BreaksAnywhere(before) || BreaksAnywhere(after);
     }
 
     /// <summary>Whether a character of a right-to-left text belongs to a number, or to a phrase in a left-to-right script.</summary>

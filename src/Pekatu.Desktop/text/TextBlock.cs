@@ -33,7 +33,7 @@ public sealed class TextBlock
         while (true)
         {
             var room = style.Wraps ? box.X / Shrink - 2 * margin : float.PositiveInfinity;
-            lines = [.. paragraphs.SelectMany(paragraph => paragraph.Lines(room).Select(range => (paragraph, range)))];
+            lines = [.. paragraphs.SelectMany(paragraph => paragraph.EvenLines(room).Select(range => (paragraph, range)))];
             var size = new Vector2(lines.Max(line => line.Paragraph.Width(line.Range)) + 2 * margin, 1 + (lines.Count - 1) * pitch);
             var fitting = Math.Min(box.X / size.X, box.Y / size.Y);
             if (!(fitting < Shrink * 0.999f) || Shrink <= Smallest) break;

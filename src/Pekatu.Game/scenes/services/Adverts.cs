@@ -42,7 +42,7 @@ internal static class Adverts
     {
         var banner = root.Child("advert-banner").Ordered(BannerOrder).At(0, (BannerHeight - ScreenSize.Reference.Height) / 2).Inactive();
         banner.Panel("strip", "adverts/strip", BannerWidth, BannerHeight).Pressable();
-        banner.Caption("mark", "Anuncio", size: 13, 74, 20).At(228, -2).Opacity = 0.6f;
+        banner.Caption("mark", "Anuncio", size: 15, 84, 22).At(228, -2).Opacity = 0.6f;
         return banner.Add(new BannerScreen { Cards = [.. StudioGame.Sisters.Select(game => BannerCard(banner, game))] });
     }
 
