@@ -65,7 +65,7 @@ internal sealed class Paragraph
         yield return start..text.Length;
     }
 
-    /// <summary>As many lines as <see cref="Lines"/> gives, but as even as they can be, so that no word is left alone on the last.</summary>
+    /// <summary>As many lines as <see cref="Lines"/> gives, but as even as they can be, so that no word is left alone.</summary>
     public IEnumerable<Range> EvenLines(float width)
     {
         const float Precision = 0.1f;

@@ -73,7 +73,8 @@ public sealed class LabelTests
     /// <summary>Whether it is a Spanish text of the table that no <see cref="Localizator"/> put there.</summary>
     private static bool IsFilledByCode(DrawItem item) =>
         item.Text is { } text && text != item.Source?.TryGet<Localizator>()?._textoInicial
-        && localizationStrings.Any(row => row.localized[KeyLanguage] is var key && (text == key || key.Contains('[') && text.StartsWith(key.Split('[')[0])));
+        && localizationStrings.Select(row => row.localized[KeyLanguage].Split("[[["))
+            .Any(key => key.Length == 1 ? text == key[0] : text.StartsWith(key[0], StringComparison.Ordinal));
 
     private void Walk(Tour tour, string scene, string language, int states, Action<Player, int, string> visit)
     {

@@ -10,19 +10,20 @@ internal static class Proofreader
     private const float SmallestLetters = 15;
 
     /// <summary>Below this share of its size, a text no longer looks like its neighbours.</summary>
-    private const float LeastShrink = 0.6f;
+    private const float LeastShrink = 0.8f;
 
     /// <summary>Letters leave the top and bottom of their em free, so lines may come this much closer.</summary>
     private const float Leading = 0.1f;
 
     /// <summary>Objects whose labels slide past the screen's edges.</summary>
-    private static readonly string[] Scrolling = [];
+    private static readonly string[] Scrolling = ["levels", "pivote"];
 
     private static readonly ConcurrentDictionary<(string, TextLayout), TextBlock> Blocks = [];
 
     public static IEnumerable<string> FaultsOf(DrawItem[] frame)
     {
-        var texts = frame.Index().Where(each => !string.IsNullOrWhiteSpace(each.Item.Text)).Select(each => new Shown(each.Index, each.Item)).ToArray();
+        var texts = frame.Index().Where(each => !string.IsNullOrWhiteSpace(each.Item.Text))
+            .Select(each => new Shown(each.Index, each.Item)).ToArray();
         foreach (var text in texts)
         {
             var fault = FaultOf(text.Item.Text!, text.Item.Layout) ?? FaultOfPlace(text, frame);
@@ -43,18 +44,15 @@ internal static class Proofreader
         // A mail address is as long as its owner made it.
         if (text.Contains('@')) return null;
         if (block.Shrink < LeastShrink) return $"shrunk to {block.Shrink:0.00}";
-        var broken = block.Lines.Zip(block.Lines.Skip(1)).Any(pair => text.Contains(pair.First + pair.Second) && BreaksWord(pair.First, pair.Second));
+        var broken = block.Lines.Zip(block.Lines.Skip(1)).Any(pair => BreaksWord(text, pair.First, pair.Second));
         return broken ? $"broken as {string.Join('|', block.Lines)}" : null;
     }
 
     private static TextBlock BlockOf(string text, TextLayout layout) => Blocks.GetOrAdd((text, layout), _ => new(text, layout));
 
-    /// <summary>Chinese may break anywhere that leaves no character alone, and Japanese before a kanji that follows kana.</summary>
-    private static bool BreaksWord(string line, string next)
-    {
-        if (line is not [.., var before] || next is not [var after, ..] || !char.IsLetter(before) || !char.IsLetter(after)) return false;
-        return after is not (>= '\u3400' and <= '\u9FFF') || next.Count(char.IsLetter) < 2;
-    }
+    /// <summary>Chinese and Japanese count too: the table marks where their phrases end.</summary>
+    private static bool BreaksWord(string text, string line, string next) =>
+        line is [.., var before] && next is [var after, ..] && char.IsLetter(before) && char.IsLetter(after) && text.Contains(line + next);
 
     private static string? FaultOfPlace(Shown text, DrawItem[] frame)
     {
@@ -65,7 +63,8 @@ internal static class Proofreader
         var plate = frame.Where(item => item.Picture is not null && item.Source == source.Parent).Select(item => item.Corners.Bounds).ToArray();
         if (!plate.Any(part => part.Contains(text.Ink.Centre)) || !Holds(DrawList.Frame, text.Ink)) return null;
         var (left, top) = (plate.Min(part => part.X), plate.Min(part => part.Y));
-        return Holds(Rect.Between(new(left, top), new(plate.Max(part => part.Right), plate.Max(part => part.Bottom))), text.Ink) ? null : "off its plate";
+        var (right, bottom) = (plate.Max(part => part.Right), plate.Max(part => part.Bottom));
+        return Holds(Rect.Between(new(left, top), new(right, bottom)), text.Ink) ? null : "off its plate";
     }
 
     private static bool Scrolls(Node? node) => node is not null && (Scrolling.Contains(node.Name) || Scrolls(node.Parent));
@@ -78,10 +77,10 @@ internal static class Proofreader
     {
         var (a, b) = (back.Ink, front.Ink);
         if (!a.Overlaps(b) || (back.Item.Text == front.Item.Text && back.Item.Source == front.Item.Source)) return false;
-        var shared = Rect.Between(new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)), new(Math.Min(a.Right, b.Right), Math.Min(a.Bottom, b.Bottom)));
+        var shared = Rect.Between(Vector2.Max(new(a.X, a.Y), new(b.X, b.Y)), Vector2.Min(new(a.Right, a.Bottom), new(b.Right, b.Bottom)));
         if (!back.Shows(shared) || !front.Shows(shared)) return false;
-        return !frame[back.Index..].Any(item =>
-            item.Picture is not null && item.Source?.TotalOrder > back.Item.Source!.TotalOrder && item.Corners.Bounds.Contains(shared.Centre));
+        return !frame[back.Index..].Any(item => item.Picture is not null
+            && item.Source?.TotalOrder > back.Item.Source!.TotalOrder && item.Corners.Bounds.Contains(shared.Centre));
     }
 
     /// <summary>A text of a frame: what it covers and how high its letters are, in pixels of the reference screen.</summary>

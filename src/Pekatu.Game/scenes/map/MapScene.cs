@@ -60,7 +60,7 @@ public static class MapScene
         var title = parent.Child(name).At(MapLayout.Point(TitleX, TopRowY));
         title.Plate("plate", "card", 446, 80).At(22, -2);
         title.Sprite("globe", Backdrops.World(stage).Picture("planet"), 112).At(-182, 2);
-        title.Caption("name", WorldNames.Of(stage), 30, 226, 48).At(-10, 2);
+        title.Caption("name", WorldNames.Of(stage), 27, 226, 48).At(-10, 2);
         title.Sprite("pencil", "ui/pencil-icon", 42).At(132, 2);
         title.PlainText("pencils", $"{DataManager.StarsCountForStage(stage)}/{material_numerosStage.MostPencils}", 24, 68, 36).At(190, 2);
         return title;

@@ -27,9 +27,9 @@ internal static class PlayerCard
         {
             Taken = taken,
             Vacant = vacant,
-            TextoJugador = place.OutlinedCaption("name", "Jugador", size: 36, width: 204, height: 56).At(86, 66).Get<Localizator>(),
+            TextoJugador = place.OutlinedCaption("name", "Jugador", size: 31, width: 204, height: 56).At(86, 66).Get<Localizator>(),
             TextoEdad = place.PlainText("TextoEdad", "", size: 50, width: 84, height: 64, outlined: true).At(50, -42).Get<Label>(),
-            TextoYears = place.Caption("years", "años", size: 28, width: 84, height: 44).At(160, -26).With(new YearsWord()).Get<Label>(),
+            TextoYears = place.Caption("years", "años", size: 25, width: 76, height: 44).At(160, -26).With(new YearsWord()).Get<Label>(),
             MarcaSeleccionado = place.Sprite("selected", "ui/tick", height: 76).At(18 - Width / 2, Height / 2 - 16),
             BotonBorrar = MenuSheets.Button(place, $"borrar{player}", "delete", height: 76).At(Width / 2 - 16, 16 - Height / 2).Ordered(1),
             AvisoBorrar = BuildQuestion(menu, player),

@@ -38,6 +38,6 @@ internal sealed record SettingsPanel(
         var x = (column - 1.5f) * Pitch;
         return (
             MenuSheets.Button(body, input, picture, ButtonHeight).At(x, -132),
-            body.Caption("caption", caption, size: 27, Pitch - 16, height: 48).At(x, -220).Get<Localizator>());
+            body.Caption("caption", caption, size: 25, Pitch - 16, height: 48).At(x, -220).Get<Localizator>());
     }
 }

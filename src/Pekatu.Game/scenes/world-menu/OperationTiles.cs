@@ -21,7 +21,7 @@ internal static class OperationTiles
     {
         var (row, column) = Math.DivRem((int)operation, Columns);
         var tile = panel.Child($"tile {operation}").At((column - 1) * Spacing.X, 84 - row * Spacing.Y);
-        tile.OutlinedCaption("name", Operations.Name(operation), 17, 132, 36, wraps: true).At(0, -69);
+        tile.OutlinedCaption("name", Operations.Name(operation), 17, 126, 38, wraps: true).At(0, -69);
 
         var body = tile.Child("body");
         body.Sprite(operation.ToString(), Operations.Icon(operation), 100).Pressable(margin: 0.1f)
