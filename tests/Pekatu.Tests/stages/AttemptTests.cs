@@ -93,6 +93,18 @@ public sealed class AttemptTests
     }
 
     [Fact]
+    public void From_the_maths_zone_the_endless_pause_leads_back_there_and_its_panel_to_the_world_menu()
+    {
+        using var game = new Player(new Setup { Settings = { ["Remote:enable_interstitials"] = "false" } });
+        new Profile().Enter(game.World);
+        DataManager.SetCurrentStage(2);
+        GameManager.InMathZone = true;
+        Assert.Equal("stage_mates", game.Open(IaGame.EndlessScene).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("MenuPause").SceneName);
+        RunUntilBeaten(game.Open(IaGame.EndlessScene), playedTo: 0);
+        Assert.Equal("menu", game.Press(Key.Escape).SceneName);
+    }
+
+    [Fact]
     public void A_reused_block_is_as_new()
     {
         using var game = new Player();

@@ -78,6 +78,17 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_reminder_that_comes_again_after_a_revive_ends_at_its_wall()
+    {
+        using var run = new StageRun("run 10, flag, run 35, ice remind, run 60", ammunition: 1, adverts: true, clips: false);
+        run.RunToTheEnd().Wait(1).Tap("BotonSi").Wait(1).Tap("advert-close").WaitUntil(() => !run.Stage.IsOver);
+        var bot = run.Bot.PlayTo(38);
+        Assert.Equal(0.2f, Time.Scale);
+        bot.PlayTo(46);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_lesson_slows_the_game_until_it_is_passed_and_only_once()
     {
         using var run = new StageRun("run 30, nine teach, run 30");

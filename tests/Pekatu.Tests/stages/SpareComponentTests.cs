@@ -125,7 +125,8 @@ public sealed class SpareComponentTests
         run.Game.Wait(2);
         Assert.Equal(StageSpace.Floor + 8, Camera.Main.Position.Y, tolerance: 0.1f);
 
-        var second = new Node("second").At(run.Tod.Position + new Vector3(0, 2, -88)).Add(new CameraControllerScript2 { target = run.Tod.Node });
+        var second = new Node("second").At(run.Tod.Position + new Vector3(0, 2, -88))
+            .Add(new CameraControllerScript2 { target = run.Tod.Node });
         run.Game.Wait(2);
         Assert.Equal(-42, second.Position.Z, tolerance: 0.1f);
         Assert.Equal(0.7f * run.Tod.Position.Y + 2, second.Position.Y, tolerance: 0.1f);

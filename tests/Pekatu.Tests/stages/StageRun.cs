@@ -9,13 +9,14 @@ internal sealed class StageRun : IDisposable
 {
     private readonly string text;
 
-    public StageRun(string text, int age = 5, int ammunition = 0, bool adverts = false)
+    public StageRun(string text, int age = 5, int ammunition = 0, bool adverts = false, bool clips = true)
     {
         this.text = text;
         var level = Levels.Get(1, 2);
         var scene = new SceneDefinition(StageScenes.NameOf(level), () => StageScenes.BuildLevel(level, text));
         var setup = new Setup { Scenes = [scene, .. SceneCatalog.All] };
         if (!adverts) setup.Settings["Remote:AdmobAndroidRewardedId"] = setup.Settings["Remote:AdmobAndroidInterstitialId"] = "unknown";
+        if (!clips) setup.Settings["Remote:AdmobAndroidRewardedId"] = "unknown";
         Game = new Player(setup);
         new Profile(age).Enter(Game.World);
         DataManager.SetSpells(ammunition);

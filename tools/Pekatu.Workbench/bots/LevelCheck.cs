@@ -131,7 +131,8 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         {
             foreach (var block in blocks.Where(block => block.Position.X != places.GetValueOrDefault(block)))
             {
-                var seen = IsInView(block.Position.X, block.Ancho) || places.TryGetValue(block, out var from) && IsInView(from, block.Ancho);
+                var seen = IsInView(block.Position.X, block.Ancho)
+                    || places.TryGetValue(block, out var from) && IsInView(from, block.Ancho);
                 Expect(!seen || bot.Seconds == 0, $"a block is seen to move to x {block.Position.X}");
                 places[block] = block.Position.X;
             }

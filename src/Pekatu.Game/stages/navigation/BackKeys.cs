@@ -20,6 +20,6 @@ public sealed class Atras_IrAstage : Component
 {
     protected override void OnUpdate()
     {
-        if (Input.KeyDown(Key.Escape)) Scene.Load(StageExit.MapOrMenu);
+        if (Input.KeyDown(Key.Escape)) Scene.Load(StageExit.FromPanel);
     }
 }

@@ -25,7 +25,7 @@ public sealed class btn_scenesiguiente : StageButton
 /// <summary>Leaves for the level map, or for the world menu where there is none.</summary>
 public sealed class btn_menu : StageButton
 {
-    protected override void Act() => Scene.Load(GameManager.InMathZone ? "menu" : StageExit.MapOrMenu);
+    protected override void Act() => Scene.Load(GameManager.InMathZone ? "menu" : StageExit.FromPanel);
 }
 
 /// <summary>Leaves for the world menu, with the wheel turned to the next planet.</summary>

@@ -24,6 +24,10 @@ internal sealed class Lessons(Node hud)
             ? new Script_detector_tutorial1 { Ayuda1 = hint, Ayuda4 = hint }
             : new Script_detector_tutorial { Ayuda1 = hint, Ayuda4 = hint });
         track.Line("lesson over", cue.At.X + after + LineReach).With(new Script_QuitarTuto { Ayuda = hint });
+
+        // That line is gone once it is crossed, and a reminder to throw may come again after a quick revive.
+        if (cue is { Move: Move.Throw, Danger: { } danger })
+            track.Line("lesson over again", danger.X + 2 * LineReach).With(new Script_QuitarTuto { Ayuda = hint });
     }
 
     /// <summary>The trigger's name, which sets how slow and how often the lesson is, and its reach about the best moment.</summary>
