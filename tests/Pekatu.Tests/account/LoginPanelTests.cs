@@ -63,8 +63,8 @@ public sealed class LoginPanelTests : IDisposable
 
         Assert.Equal("The code isn’t valid", game.Type("45").PressMainButton().LoginMessage());
         Assert.Equal(1, Posts);
-        game.ClosePopUp().SendCode("678");
-        Assert.Equal("123456", web.Requests[^1].Field("otp"));
+        game.ClosePopUp().SendCode(" -78");
+        Assert.Equal("12345-", web.Requests[^1].Field("otp"));
         Assert.Equal(("", null), Boxes());
 
         (string, string?) Boxes() => (

@@ -70,6 +70,20 @@ public sealed class ProgressSyncTests
         Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
     }
 
+    /// <summary>A new day stamps the snapshot anew, and a stale one would then pass for later than another device's.</summary>
+    [Fact]
+    public void DaysLaterTheFirstPostGoesOutBeforeTheNewDayBeginsHoweverSoonTheChildPlays()
+    {
+        var first = new Player(new() { Web = web }).LoggedIn().Launch().StartPlaying().Wait(2);
+        var earlier = Posts;
+        first.Machine.ClockShift = TimeSpan.FromDays(3);
+        web.Answer(Endpoint, Update(Snapshot(ProfileJson(12), ProfileJson(11))));
+
+        using var game = first.Restart().StartPlaying().Wait(2);
+        Assert.Equal(earlier[^1].Field("timestamp"), Assert.Single(Posts[earlier.Length..]).Field("timestamp"));
+        Assert.Equal(11, DataManager.GetAge(2));
+    }
+
     [Fact]
     public void ChangesWaitForTheLoginTheCoolDownAndTheRequestInFlight()
     {

@@ -92,6 +92,16 @@ public sealed class OlderScreenTests
         game.Press(Key.Escape).WaitForScene("menu", 1);
     }
 
+    [Fact]
+    public void AStageWithAllItsLevelsWonIsCheeredAfterAMomentAndLeadsOnToTheNextPlanet()
+    {
+        using var game = Open("stage2", stage: 2, won: 12);
+        Assert.NotNull(Scene.Find<stage1_detectfinish>());
+        Assert.False(game.Sees("Hasterminado"));
+        game.Wait(0.6f).Tap("btn_tomenu").WaitForScene("menu", 1);
+        Assert.Equal(3, DataManager.GetCurrentStage());
+    }
+
     [Theory]
     [InlineData(55, "screen25")]
     [InlineData(57, "screen26")]

@@ -40,15 +40,19 @@ public class SpriteTests
     }
 
     [Theory]
-    [InlineData(false, -0.5f)]
-    [InlineData(true, 1)]
-    public void RowsAreCountedByTheNumberOfRowsAndTheLaterOfTwoNamesakesPlays(bool fromBottom, float offsetY)
+    [InlineData(nameof(SpriteAnimation), -0.5f)]
+    [InlineData(nameof(SpriteAnimation2), -0.5f)]
+    [InlineData(nameof(SpriteAnimationmalo), 1)]
+    public void RowsAreCountedByTheNumberOfRowsAndTheLaterOfTwoNamesakesPlays(string animator, float offsetY)
     {
         using var game = Probe.Run(() => { });
         Animation2D[] clips = [new("a", false, 1, [0]), new("a", false, 1, [5])];
-        var animation = new Node("sheet").With(new PlaneRenderer()).Add(fromBottom
-            ? new SpriteAnimationmalo { scaleTiling = new(4, 2), animations2D = clips }
-            : new SpriteAnimation { scaleTiling = new(4, 2), animations2D = clips });
+        var animation = new Node("sheet").With(new PlaneRenderer()).Add(animator switch
+        {
+            nameof(SpriteAnimationmalo) => new SpriteAnimationmalo { scaleTiling = new(4, 2), animations2D = clips },
+            nameof(SpriteAnimation2) => new SpriteAnimation2 { scaleTiling = new(4, 2), animations2D = clips },
+            _ => new SpriteAnimation { scaleTiling = new(4, 2), animations2D = clips },
+        });
 
         animation.QueuePlay("a");
 

@@ -36,6 +36,8 @@ public sealed class OVUserLoginUICodeInputController : Component
 
     public void OnInputFieldDeselect() => SetCodeDigitAsSelected(NoBox);
 
+    public void OnInputFieldEndEdit() => SetCodeDigitAsSelected(NoBox);
+
     public void OnValueChange(string newValue)
     {
         for (var i = 0; i < codeDigits.Length; i++) codeDigits[i].SetDigitValue(i < newValue.Length ? newValue[i].ToString() : "");
@@ -46,6 +48,7 @@ public sealed class OVUserLoginUICodeInputController : Component
         }
 
         codeInputField.Blur();
+        OnInputFieldEndEdit();
         loginUICodeWindow.MainButtonPressed();
     }
 

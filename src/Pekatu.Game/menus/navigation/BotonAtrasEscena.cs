@@ -10,10 +10,13 @@ public sealed class BotonAtrasEscena : GameButton
 
     public required string SceneToLoad { get; init; }
 
+    public void CargarEscena() => Scene.Load(SceneToLoad);
+
     protected override void OnPress()
     {
         GameManager.Stage7Active = false;
-        LoadBehindCurtain(SceneToLoad, LoadDelay);
+        precarga?.Active = true;
+        CallLater(LoadDelay, CargarEscena);
         Swell();
     }
 

@@ -27,7 +27,9 @@ public abstract class GameButton : Component
     {
         var resting = restingScale ??= LocalScale;
         LocalScale = resting * factor;
-        CallLater(SwellTime, () => LocalScale = resting);
+        CallLater(SwellTime, _finMostrarPulsacion);
+
+        void _finMostrarPulsacion() => LocalScale = resting;
     }
 
     /// <summary>Adds 0.05 to the scale of the button's plane, for 0.2 s unless told otherwise.</summary>

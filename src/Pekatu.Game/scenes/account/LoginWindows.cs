@@ -32,6 +32,9 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
     private static Node Text(Node parent, string name, string spanish, float size, float width, float height, bool outlined = false) =>
         parent.PlainText(name, "", size, width, height, outlined).With(new LoginUIText(spanish));
 
+    /// <summary>What an address or a code is made of is the service's business; only the blanks that pasting brings are dropped.</summary>
+    private static bool IsVisible(char character) => !char.IsControl(character) && !char.IsWhiteSpace(character);
+
     private static Node Explanation(Node window) => window.PlainText("explanation", "", size: 35, 620, 190, wraps: true).At(145, 192);
 
     private static Label Address(Node window, float y)
@@ -76,7 +79,7 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
         var field = box.Add(new TextField
         {
             Label = box.PlainText("typed-mail", "", size: 42, RowWidth - 70, 64).At(0, -4).Get<Label>(),
-            Accepts = character => !char.IsControl(character) && !char.IsWhiteSpace(character),
+            Accepts = IsVisible,
         });
         field.Focused += Decorate;
         field.Blurred += Decorate;
@@ -113,7 +116,7 @@ internal sealed class LoginWindows(OVUserLoginUIController panel, Node body)
         var row = window.Child("login-code-boxes").At(0, 8).With(new BoxCollider { Size = new(760, 140, 1), DetectsCollisions = false });
         var input = row.Add(new OVUserLoginUICodeInputController
         {
-            codeInputField = row.Add(new TextField { MaxLength = OVUserLoginUICodeWindow.CodeLength, Accepts = char.IsLetterOrDigit }),
+            codeInputField = row.Add(new TextField { MaxLength = OVUserLoginUICodeWindow.CodeLength, Accepts = IsVisible }),
             codeDigits = [.. Enumerable.Range(0, OVUserLoginUICodeWindow.CodeLength).Select(index => CodeBox(row, index))],
         });
         input.codeInputField.Submitted += panel.B_MainButton;

@@ -8,7 +8,9 @@ public sealed class OVUserLoginUIMailWindow() : OVUserLoginUIWindow(LoginUIWindo
     public required TextField mailInputField { get; init; }
 
     public static bool IsAValidMail(string mail) =>
-        mail.Split('@') is [{ Length: > 0 }, [not '.', .., not '.'] domain] && domain.Contains('.');
+        mail.Split('@') is [{ Length: > 0 }, [not '.', .., not '.'] domain] && GetCharacterCount(domain, '.') > 0;
+
+    public static int GetCharacterCount(string stringToSearch, char character) => stringToSearch.AsSpan().Count(character);
 
     public override void MainButtonPressed()
     {

@@ -5,5 +5,7 @@ public sealed class stage1_detectfinish : Component
 {
     private const float Delay = 2;
 
-    protected override void OnStart() => CallLater(Delay, Scene.Get<GUI_selectScreen>("IaGame").OcultarNiveles);
+    protected override void OnStart() => CallLater(Delay, PruebasFinal);
+
+    private static void PruebasFinal() => Scene.Get<GUI_selectScreen>("IaGame").OcultarNiveles();
 }
