@@ -137,6 +137,19 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
+    public void A_hint_can_be_taken_away_while_the_game_stays_slow()
+    {
+        using var run = new StageRun("run 200");
+        var hint = new Node("hint");
+        var line = Scene.Get("1_2").Line("hint over", 20).With(new Script_QuitarTuto_sintime { Ayuda = hint });
+        run.RunTo(10);
+        Assert.True(hint.Active);
+        Time.Scale = 0.5f;
+        run.RunTo(25);
+        Assert.Equal((false, true, 0.5f), (hint.Active, line.IsDestroyed, Time.Scale));
+    }
+
+    [Fact]
     public void A_lesson_can_hold_the_whole_game()
     {
         using var run = new StageRun("run 200");
