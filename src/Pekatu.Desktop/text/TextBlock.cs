@@ -42,11 +42,15 @@ public sealed class TextBlock
 
         Lines = lines.ConvertAll(line => line.Paragraph[line.Range]);
         var (edge, middle) = (box.X / Shrink / 2 - margin, -(lines.Count - 1) * pitch / 2);
+        var widest = lines.Max(line => line.Paragraph.Width(line.Range));
         var (least, most) = (new Vector2(float.MaxValue, middle - 0.5f), new Vector2(float.MinValue, 0.5f - middle));
         foreach (var (paragraph, range) in lines)
         {
             var width = paragraph.Width(range);
-            var left = style.Align switch { TextAlign.Left => -edge, TextAlign.Right => edge - width, _ => -width / 2 };
+
+            // A block at the left of its box stays there, but its Arabic lines start together at its right.
+            var indent = paragraph.IsRightToLeft ? widest - width : 0;
+            var left = style.Align switch { TextAlign.Left => indent - edge, TextAlign.Right => edge - width, _ => -width / 2 };
             paragraph.Shape(range, new(left, middle + BaselineBelowMiddle), Glyphs);
             var end = paragraph.IsRightToLeft ? left - CaretRoom : left + width + CaretWidth;
             if (style.Caret) Caret = new(end, middle - 0.5f, CaretWidth, 1);

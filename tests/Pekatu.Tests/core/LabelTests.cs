@@ -43,6 +43,22 @@ public sealed class LabelTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Select(fault => $"{fault.Value} {fault.Key}")));
     }
 
+    [Fact]
+    public void NoSpanishIsLeftAfterAChangeOfLanguage()
+    {
+        using var game = new Player(new() { DeviceLanguage = KeyLanguage }).Launch().ReachTitle();
+        var seen = new HashSet<string>();
+        Assert.Contains("Ajustes", game.Choose("abrirconfig", "idioma", "atrasidioma", "creditos", "atrascreditos").Texts);
+        game.Choose("idioma", "language fi");
+        string[] buttons = ["idioma", "atrasidioma", "creditos", "atrascreditos", "OVUser"];
+        foreach (var button in buttons) seen.UnionWith(game.Choose(button).Texts);
+        seen.UnionWith(game.PassGate().Wait(2).Texts);
+        seen.UnionWith(game.Choose("login-close").Wait(1).Choose("btn_play").Texts);
+        seen.UnionWith(game.EnterAge(6).Texts);
+
+        Assert.Empty(seen.Intersect(localizationStrings.Select(row => row.localized[KeyLanguage])));
+    }
+
     [Theory]
     [InlineData("Pause", 0, 200, 400, null)]
     [InlineData("Pause", 620, 200, 400, "off the screen")]

@@ -50,6 +50,11 @@ public sealed class jugador_script : Component
     private void Mirror()
     {
         mirrored = !mirrored;
-        foreach (var part in Node.Children) part.LocalPosition *= new Vector3(-1, 1, 1);
+        foreach (var part in Node.Children)
+        {
+            part.LocalPosition *= new Vector3(-1, 1, 1);
+            if (part.TryGet<Label>() is not { Style.Align: not TextAlign.Centre } label) continue;
+            label.Style = label.Style with { Align = label.Style.Align == TextAlign.Left ? TextAlign.Right : TextAlign.Left };
+        }
     }
 }

@@ -86,8 +86,8 @@ internal static class TitleFront
         const float Height = 44;
         var line = corner.Panel("player line", "panels/pill", 380, 56, pixelsPerUnit: 1);
         var cake = line.Sprite("SimboloMas", "title/cake", height: 46).At(-148, -6);
-        var word = line.OutlinedCaption("TextoJugadorConfig", "Jugador", Size, 120, Height).At(-50, 0);
-        var years = line.OutlinedCaption("TextoAnosConfig", "años", Size, 84, Height).At(134, 0);
+        var word = line.OutlinedCaption("TextoJugadorConfig", "Jugador", Size, 120, Height, align: TextAlign.Right).At(-50, 0);
+        var years = line.OutlinedCaption("TextoAnosConfig", "años", Size, 84, Height, align: TextAlign.Left).At(134, 0);
         line.Add(new jugador_script
         {
             _NumerodeJugador = line.PlainText("NumerodeJugadorConfig", "", Size, 36, Height, outlined: true).At(30, 0).Get<Label>(),

@@ -55,7 +55,7 @@ internal static class StatisticsTab
     private static StatisticsColumn Column(Node board, string period, float x, Color color)
     {
         var column = board.Child(period).At(x, 0);
-        column.OutlinedCaption("period", period, 24, 116, 48).At(0, 166).Tinted(color);
+        column.OutlinedCaption("period", period, 24, 116, 48).At(0, 166).Tinted(Palette.Cream);
         return new(Cell("Ejercicios", 0), Cell("Aciertos", 1), Cell("Errores", 2), Cell("Porcentaje", 3));
 
         Label Cell(string name, int row) =>

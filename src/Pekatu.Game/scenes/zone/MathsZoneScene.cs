@@ -44,7 +44,7 @@ public static class MathsZoneScene
             var cell = panel.Child("cell").At(column * 212, 22 - row * 170);
             Buttons.Pictured(cell, operation.ToString(), Operations.Icon(operation), height: 126)
                 .With(new BotonReto { operationType = operation, precarga = curtain }, Floating((int)operation));
-            cell.OutlinedCaption("name", Operations.Name(operation), size: 24, width: 200, height: 34).At(0, -80);
+            cell.OutlinedCaption("name", Operations.Name(operation), size: 22, width: 194, height: 34).At(0, -80);
         }
 
         return panel;
@@ -118,7 +118,7 @@ public static class MathsZoneScene
     private static Node Cell(Node panel, int side, int above, string caption)
     {
         var cell = panel.Child("cell").At(side * 120, 30 + above * 124);
-        cell.OutlinedCaption("name", caption, size: 26, width: 220, height: 40).At(0, -110);
+        cell.OutlinedCaption("name", caption, size: 24, width: 220, height: 40).At(0, -110);
         return cell;
     }
 
