@@ -12,6 +12,9 @@ namespace Pekatu.Workbench;
 /// </summary>
 internal sealed class Kills(ScratchFolder folder)
 {
+    /// <summary>The draft is made and written, the last good copy is removed and made anew, and the draft takes its place.</summary>
+    private const int ActsOfASave = 5;
+
     private static readonly TimeSpan SaveTime = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan PanelTime = TimeSpan.FromSeconds(0.5);
 
@@ -20,7 +23,6 @@ internal sealed class Kills(ScratchFolder folder)
     private readonly SaveWatch watch = new();
     private Vector2 settings;
     private Vector2 soundSwitch;
-    private volatile bool killed;
 
     public static Command Create()
     {
@@ -79,21 +81,25 @@ internal sealed class Kills(ScratchFolder folder)
 
     private void KillWhileSaving()
     {
-        const int LongestDelayMicroseconds = 2000;
         using var game = new RealProgram(folder);
         SaveOnce(game);
 
-        using var writing = new FileSystemWatcher(folder.Location, Path.GetFileName(draft));
-        writing.Created += (_, _) =>
+        // Most of a save's time goes in waiting for the disk, so the moment is drawn from its acts and not from the clock.
+        var (actsLeft, killed) = (Random.Shared.Next(1, ActsOfASave + 1), new TaskCompletionSource());
+        using var files = new FileSystemWatcher(folder.Location, "preferences*");
+        files.Created += CountDown;
+        files.Changed += CountDown;
+        files.Deleted += CountDown;
+        files.Renamed += CountDown;
+        files.EnableRaisingEvents = true;
+        SwitchSoundUntil(game, () => killed.Task.IsCompleted);
+
+        void CountDown(object sender, FileSystemEventArgs act)
         {
-            // A sleep would outlast the write.
-            var delay = TimeSpan.FromMicroseconds(Random.Shared.Next(LongestDelayMicroseconds));
-            for (var spun = Stopwatch.StartNew(); spun.Elapsed < delay;) Thread.SpinWait(1);
+            if (--actsLeft != 0) return;
             game.Process.Kill();
-            killed = true;
-        };
-        (killed, writing.EnableRaisingEvents) = (false, true);
-        SwitchSoundUntil(game, () => killed);
+            killed.SetResult();
+        }
     }
 
     /// <summary>Has the program write out what it has loaded.</summary>

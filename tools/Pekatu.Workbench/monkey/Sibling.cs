@@ -5,18 +5,18 @@ namespace Pekatu.Workbench;
 /// <summary>An older child who takes over for a moment, so that the toddler also gets at win panels and behind the gate.</summary>
 internal static class Sibling
 {
-    private const int MomentSteps = 5 * World.StepsPerSecond;
-    private const int LevelSteps = 100 * World.StepsPerSecond;
+    private const int MostSteps = 120 * World.StepsPerSecond;
 
     /// <summary>Plays well for a while or to the end, and says what it did.</summary>
     public static string Help(Player game, Random chance)
     {
-        var (serial, until) = (game.World.SceneSerial, game.World.Steps + (chance.Next(2) == 0 ? MomentSteps : LevelSteps));
+        var (serial, until) = (game.World.SceneSerial, game.World.Steps + chance.Next(MostSteps));
         var (quiz, coins) = (new QuizBot(game), new CoinBot(game));
         try
         {
             if (game.Sees("parental-gate")) game.PassGate();
             else if (game.Sees("login-panel")) LogIn(game, windows: chance.Next(1, 4));
+            else if (game.Sees("abrirconfig")) game.OpenLogin();
             else if (Scene.Find<IaGame>() is not null) new RunnerBot(game).Play(() => !GoesOn());
             else if (QuizBot.Scenes.Contains(game.SceneName)) while (GoesOn() && quiz.AwaitQuestion()) quiz.AnswerRight();
             else if (CoinBot.Plays(game.SceneName)) while (GoesOn() && coins.Hits < coins.HitsToWin) coins.AnswerRight();

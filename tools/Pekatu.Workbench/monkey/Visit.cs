@@ -36,7 +36,8 @@ public sealed class Visit(int seed, int number)
         {
             Begin(start, isAdvanced: number / SceneCatalog.All.Count % 2 == 1);
             var toddler = new Toddler(chance);
-            for (var end = chance.Next(MostStepsOfMischief); Steps < end;) MakeMischief(toddler);
+            if (chance.Next(2) == 0) Note(() => Sibling.Help(game.Wait(2), chance));
+            for (var end = Steps + chance.Next(MostStepsOfMischief); Steps < end;) MakeMischief(toddler);
             FindWayOut(toddler);
             Restart();
             game.WaitForScene("menu_pal").Dispose();
@@ -95,7 +96,7 @@ public sealed class Visit(int seed, int number)
     private void MakeMischief(Toddler toddler)
     {
         const int DeedsPerRestart = 300;
-        const int DeedsPerHelp = 40;
+        const int DeedsPerHelp = 30;
         if (game.Machine.HasQuit || chance.Next(DeedsPerRestart) == 0) Restart();
         else Note(() => chance.Next(DeedsPerHelp) == 0 ? Sibling.Help(game, chance) : toddler.Act(game));
         game.Step(chance.Next(15));
