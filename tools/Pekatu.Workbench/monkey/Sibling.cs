@@ -17,7 +17,7 @@ internal static class Sibling
             if (game.Sees("parental-gate")) game.PassGate();
             else if (game.Sees("login-panel")) LogIn(game, windows: chance.Next(1, 4));
             else if (game.Sees("abrirconfig")) game.OpenLogin();
-            else if (Scene.Find<IaGame>() is not null) new RunnerBot(game).Play(() => !GoesOn());
+            else if (Scene.Find<IaGame>() is not null) Run(game, GoesOn);
             else if (QuizBot.Scenes.Contains(game.SceneName)) while (GoesOn() && quiz.AwaitQuestion()) quiz.AnswerRight();
             else if (CoinBot.Plays(game.SceneName)) while (GoesOn() && coins.Hits < coins.HitsToWin) coins.AnswerRight();
             else return "no help is needed";
@@ -34,6 +34,16 @@ internal static class Sibling
         }
 
         bool GoesOn() => game.World.SceneSerial == serial && game.World.Steps < until && Time.Scale > 0;
+    }
+
+    /// <summary>Short of the goal it lets go, so that the toddler is handed the offer to revive.</summary>
+    private static void Run(Player game, Func<bool> goesOn)
+    {
+        const float IdleSeconds = 10;
+        var bot = new RunnerBot(game).Play(() => !goesOn());
+        var until = Time.Real + IdleSeconds;
+        bot.Idle = true;
+        bot.Play(() => Time.Real > until || Time.Scale == 0 || bot.Tod.Node.IsDestroyed);
     }
 
     private static void LogIn(Player game, int windows)
