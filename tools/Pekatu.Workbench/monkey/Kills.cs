@@ -27,7 +27,7 @@ internal sealed class Kills(ScratchFolder folder)
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
-        var command = new Command("kills", "Kills the real program while it saves, and checks its progress. Needs X and xdotool.") { times };
+        var command = new Command("kills", "Kills the real program while it saves, and checks its progress.") { times };
         command.SetAction(given =>
         {
             using var display = VirtualDisplay.StartIfNeeded();

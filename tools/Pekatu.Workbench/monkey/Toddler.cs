@@ -6,7 +6,8 @@ internal sealed class Toddler(Random chance)
     private const long SecondFinger = 2;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
-    private static readonly string[] Typing = ["7", "a", "\b", "\b\b\b", "123456", "mum@example.com", " ", "<b>", "ñ😀\n", new('9', 300)];
+    private static readonly string[] Typing =
+        ["7", "a", "\b", "\b\b\b", "123456", "mum@example.com", " ", "<b>", "ñ😀\n", new('9', 300)];
 
     private readonly Dictionary<(string Scene, string Name), int> presses = [];
 

@@ -3,10 +3,11 @@ using Pekatu.Game.Stages;
 
 namespace Pekatu.Workbench;
 
-/// <summary>Looks the game over after each step, and raises a <see cref="Finding"/> on a logged fault, a stuck time scale or a bad save.</summary>
+/// <summary>Raises a <see cref="Finding"/> after any step that leaves a logged fault, a stuck time scale or a bad save.</summary>
 internal sealed class Watchdog
 {
     private const int StepsBetweenLooks = 30;
+    private const int MostStepsOutOfPace = 10;
     private const float EndlessTopSpeed = 1.6f;
 
     /// <summary>What the game rightly says when no server tells it the time.</summary>
@@ -14,7 +15,7 @@ internal sealed class Watchdog
 
     private readonly SaveWatch save = new();
     private long revision = -1;
-    private bool wasOutOfPace;
+    private int stepsOutOfPace;
 
     public void Inspect(Player game)
     {
@@ -25,12 +26,10 @@ internal sealed class Watchdog
         if (store.Revision != revision) save.Check(store, mayDelete: game.SceneName == "menu_pal");
         revision = store.Revision;
 
-        if (game.World.Steps % StepsBetweenLooks != 0) return;
-
-        // A cause and its time scale may be a step apart, so it takes two looks in a row.
-        var isOutOfPace = !ShowsReasonFor(Time.Scale, game);
-        if (isOutOfPace && wasOutOfPace) throw new Finding($"The time scale stays at {Time.Scale}, which does not fit what is on screen.");
-        wasOutOfPace = isOutOfPace;
+        // A cause and its time scale may be a step or two apart, so a mismatch is watched until it has lasted.
+        if (stepsOutOfPace == 0 && game.World.Steps % StepsBetweenLooks != 0) return;
+        stepsOutOfPace = ShowsReasonFor(Time.Scale, game) ? 0 : stepsOutOfPace + 1;
+        if (stepsOutOfPace > MostStepsOutOfPace) throw new Finding($"The time scale stays at {Time.Scale}, against what is on screen.");
     }
 
     private static bool IsFault(LogLevel level, string message) => level == LogLevel.Error
