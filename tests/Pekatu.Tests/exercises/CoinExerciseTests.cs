@@ -44,7 +44,7 @@ public class CoinExerciseTests
         new CoinBot(game.Open(Counting)).Win();
         game.Wait(1);
 
-        Assert.True(game.Sees("lapiz3") && game.SeesPicture("ui/pencils-3"));
+        Assert.True(game.Sees("lapiz3") && game.SeesPicture("results/crown-3"));
         Assert.Equal((pencils, pencils), (GetStars(1, 2), StarsCount()));
         Assert.Equal(wayOut, game.Tap("leave").SceneName);
     }

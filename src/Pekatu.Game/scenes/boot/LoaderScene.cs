@@ -2,7 +2,7 @@ using Pekatu.Game.Core;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The first thing seen: a ring that turns among the stars while the game starts.</summary>
+/// <summary>The first thing seen: a ring that turns round Tod while the game starts.</summary>
 internal static class LoaderScene
 {
     private const float TimeShown = 0.5f;
@@ -11,7 +11,8 @@ internal static class LoaderScene
     {
         Backdrops.Space();
         var screen = Canvas.Create("loader", Layers.Hud);
-        var icon = screen.Sprite("loading", "ui/loading");
+        screen.Sprite("face", "cast/tod-face", height: 150);
+        var icon = screen.Sprite("loading", "ui/loading", height: 250);
         var loader = screen.Add(new LoadCompany { _loading = icon, rotateSpeed = 320, vectorForward = -Vector3.UnitZ });
         screen.Add(new Animator()).State("wait", TimeShown).At(TimeShown, loader.CargaRetardada);
     }

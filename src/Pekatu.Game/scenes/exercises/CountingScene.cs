@@ -26,25 +26,22 @@ public static class CountingScene
             gameobject_moneda = stage.Coins,
             script_temporizador = hints,
             script_monedas_cofre = stage.Counter.Add(counter),
-            script_monedasacolocar = Sign(stage.Sign),
+            script_monedasacolocar = Sign(stage.Sign, stage.Bubble),
             script_dragable = stage.LayOutCoins<Dragable, detector_monedas>(hints),
         });
     }
 
-    /// <summary>The number, and beside it the coins in rows of five.</summary>
-    private static Script_monedasaColocar Sign(Node sign)
+    /// <summary>The number, and beside it as many coins.</summary>
+    private static Script_monedasaColocar Sign(Node sign, SpriteRenderer bubble)
     {
-        const int PerRow = 5;
-        const float Pitch = 80;
         var (units, tens) = (new unidades { Materials = DigitDisplay.MaterialsIn(Palette.Sun) }, new decenas());
-        Digits.Row(sign, "number", height: 150, units, tens).At(-260, 0);
+        Digits.Row(sign, "number", height: 164, units, tens).At(-274, 0);
         tens.Get<Renderer>().Material = new();
 
-        var coins = sign.Child("coins").At(-90, 0);
+        var coins = sign.Child("coins").At(-148, 0);
         Node[] icons = [.. Enumerable.Range(0, 9).Select(index =>
-            coins.Sprite($"llave{index + 1}", TreasureStage.CoinPicture, height: 76).Inactive()
-                .At(index % PerRow * Pitch, index / PerRow * -Pitch))];
-        coins.With(new CentredRows { SecondRow = icons[PerRow] });
+            coins.Sprite($"llave{index + 1}", TreasureStage.CoinPicture, height: 1).Inactive())];
+        coins.With(new SignLayout { Coins = icons, Bubble = bubble, Number = units.Get<Renderer>() });
         return sign.Add(new Script_monedasaColocar { Unidades_unidades = units, Decenas_decenas = tens, llave = icons });
     }
 }

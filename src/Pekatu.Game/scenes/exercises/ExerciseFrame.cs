@@ -55,24 +55,23 @@ public static class ExerciseFrame
 
     private static script_maslevel Badge(WinPanel win)
     {
-        var badge = win.Body.Sprite("aumentonivel", "ui/pencils-1", height: 124).At(252, -138);
-        badge.Angle = -10;
+        var badge = win.Body.Sprite("aumentonivel", "results/crown-1", height: 98).At(0, 302);
         PanelParts.PopIn(badge, delay: 1.5f);
-        return badge.Add(new script_maslevel { Materials = [new("ui/pencils-1"), new("ui/pencils-2"), new("ui/pencils-3")] });
+        return badge.Add(new script_maslevel { Materials = [new("results/crown-1"), new("results/crown-2"), new("results/crown-3")] });
     }
 
     private static CollectibleEntrega Prize(WinPanel win, DataManager.OperationType[] operations)
     {
         const float TextWidth = 230;
         CollectibleSO[] prizes = [.. operations.Select(Collectibles.ForFlawless)];
-        var card = win.Prize.Child("pivote").Inactive();
+        var card = win.Prize.Child("pivote").Scaled(0.92f).Inactive();
         card.Panel("card", "panels/card", width: 270, height: 350, pixelsPerUnit: 1);
         card.Sprite("rays", "ui/rays", height: 240).At(0, 62).Tinted(Palette.Sun).With(new animation_halo { speedRotate = 30 });
         var picture = card.Sprite("collectible", prizes[0].collectibleSprite.Name, height: 180).At(0, 64).With(new Bob { Height = 5 });
         var title = card.Caption("title", prizes[0].collectibleTitulo, size: 28, TextWidth, height: 68, wraps: true).At(0, -66);
         var hint = card.Caption("howtoget", prizes[0].howtoGet, size: 21, TextWidth, height: 36).At(0, -124);
         hint.Tinted(Palette.Violet);
-        card.Sprite("album", "buttons/album", height: 72).At(118, 160);
+        card.Sprite("album", "buttons/album", height: 72).At(120, 150);
         PanelParts.PopIn(card, delay: 0.4f);
 
         return win.Root.Add(new CollectibleEntrega
@@ -82,7 +81,7 @@ public static class ExerciseFrame
             spriteColeccionable = picture.Get<Renderer>(),
             textoColeccionable = title.Get<Localizator>(),
             howtoget = hint.Get<Localizator>(),
-            _TodWin = win.Body.InChildren<SpriteAnimation>(includeInactive: true).Single().Get<Renderer>(),
+            _TodWin = win.Tod.Get<Renderer>(),
         });
     }
 }

@@ -27,8 +27,10 @@ internal sealed class TreasureStage
         Hits = ExerciseCounters.Hits(Ending.Hud);
         Hits.Node.At(345, 300);
 
-        var bubble = Ending.Hud.Panel("bubble", "panels/bubble", width: 610, height: 236, pixelsPerUnit: 1).At(-125, 230);
-        Sign = bubble.Child("monedas_indicador").At(0, 16);
+        var bubble = Ending.Hud.Panel("bubble", "panels/bubble", width: 610, height: 240, pixelsPerUnit: 1).At(-450, 232);
+        Bubble = bubble.Get<SpriteRenderer>();
+        Bubble.Pivot = new(0, 0.5f);
+        Sign = bubble.Child("monedas_indicador").At(305, 18);
         Cast.TodPose(null, height: 5, clip: null, onFeet: true).At(-7.6f, Ground).With(new Onlooker());
 
         Lid = Cast.Actor(null, "tapa", "coins/lid", height: 320 / PixelsPerUnit).At(Rim + Vector3.UnitY * 140 / PixelsPerUnit)
@@ -51,6 +53,8 @@ internal sealed class TreasureStage
     public ExerciseEnding Ending { get; }
 
     public asignarhits Hits { get; }
+
+    public SpriteRenderer Bubble { get; }
 
     /// <summary>The inside of Tod's speech bubble, in pixels: 570 by 170.</summary>
     public Node Sign { get; }

@@ -49,9 +49,18 @@ public static class MapScene
         pivot.Add(new BoxCollider { Size = new(LongerThanAllMaps, ScreenSize.Reference.Height * Unit, 1), DetectsCollisions = false });
         return pivot.Add(new swipeLevels
         {
-            TituloFijoIzda = [.. Stages.Select(stage => Title(leftEdge, $"TituloFijoIzdaStage{stage}", stage).Ordered(-2))],
+            TituloFijoIzda = [.. Stages.Select(stage => PinnedTitle(leftEdge, pivot, stage))],
             TituloMovilIzda = [.. maps.Zip(Stages, (map, stage) => Title(map, $"TituloMovilIzdaStage{stage}", stage).Ordered(OverPinned))],
         });
+    }
+
+    private static Node PinnedTitle(Node leftEdge, Node strip, int stage)
+    {
+        const float Width = 490, ToLeftEnd = 230;
+        var pinned = leftEdge.Child($"TituloFijoIzdaStage{stage}").At(MapLayout.Point(TitleX - ToLeftEnd, TopRowY)).Ordered(-2);
+        Title(pinned, "title", stage).At(ToLeftEnd, 0);
+        if (stage < Levels.Episode) pinned.Add(new YieldingTitle { Strip = strip, Handover = swipeLevels.Thresholds[stage], Width = Width });
+        return pinned;
     }
 
     /// <summary>A world's globe, its name and the pencils earned in it.</summary>

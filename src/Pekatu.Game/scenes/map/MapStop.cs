@@ -95,7 +95,7 @@ internal static class MapStop
         if (part == 0) return;
 
         var size = Picture.Load($"ship/part-{part}").Size;
-        var badge = pulse.Sprite("ship part", "map/badge", 72).At(80, 100).Floating(seconds: 2.4f);
+        var badge = pulse.Sprite("ship part", "map/badge", 72).At(80, 100).Ordered(1).Floating(seconds: 2.4f);
         badge.Sprite("part", $"ship/part-{part}", size.Y * LongerSide / Math.Max(size.X, size.Y));
         if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", 34).At(22, -24);
     }
@@ -104,9 +104,9 @@ internal static class MapStop
     {
         const float Cleared = 2;
         var fog = stop.Child("fog");
-        Vector3[] places = [new(-52, 44, 0), new(54, 40, 0), new(0, 14, 0)];
-        Node[] banks = [.. places.Select((place, i) =>
-            fog.Child("drifting").Floating(seconds: 3 + i * 0.7f).Sprite("bank", "map/fog", 92).At(place))];
+        Vector3[] places = [new(-66, 28, 0), new(66, 28, 0)];
+        Node[] banks = [.. places.Select(place => fog.Sprite("bank", "map/fog", 58).At(place))];
+        fog.Sprite("sleeper", "map/fog-asleep", 146).At(0, 72).With(new Bob { Height = 3, Period = 3.4f });
         var padlock = fog.Sprite("padlock", "ui/padlock", 66).At(0, 34);
         var stars = stop.Sparks("stars", Effects.Stars, size: swipeLevels.UnitsPerPixel);
         stars.Node.At(0, IconY);

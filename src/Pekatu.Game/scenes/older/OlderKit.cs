@@ -36,7 +36,7 @@ internal static class OlderKit
     public static Node Board(this Node parent, string title, float width, float height)
     {
         parent.Plate("board", "cream", width, height);
-        parent.Child("heading").At(0, height / 2 - 4).Ribbon(title, Math.Min(width + 40, 640));
+        parent.Child("heading").At(0, height / 2 - 4).Ribbon(title, Math.Min(width - 90, 640));
         return parent;
     }
 

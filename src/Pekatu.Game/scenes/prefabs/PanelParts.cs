@@ -5,8 +5,12 @@ namespace Pekatu.Game.Scenes;
 /// <summary>What the result panels, the pause menu and the dialogs have in common. Measures are pixels.</summary>
 public static class PanelParts
 {
-    private const float BoardWidth = 560;
-    private const float BoardHeight = 400;
+    /// <summary>Where feet stand in the view of a <see cref="Board"/>, which is 708 wide and reaches up to 180.</summary>
+    public const float Ground = -156;
+
+    public const float TitleY = 225;
+    public const float TitleWidth = 470;
+    public const float ButtonsY = -222;
 
     /// <summary>
     /// Makes the root a panel that dims and blocks what is behind it. The object returned stays fixed to the screen,
@@ -23,13 +27,19 @@ public static class PanelParts
         return veil;
     }
 
-    /// <summary>A board under a ribbon with a title in Spanish, and a row for buttons along its lower edge.</summary>
-    public static ButtonRow Board(Node body, string picture, string title)
+    /// <summary>A framed view under a ribbon with a title in Spanish, and a row for buttons along its lower edge.</summary>
+    public static ButtonRow Board(Node body, string view, string title)
     {
-        body.Panel("board", picture, BoardWidth, BoardHeight, pixelsPerUnit: 1).At(0, 15);
-        var ribbon = body.Panel("ribbon", "panels/ribbon", BoardWidth + 60, 108, pixelsPerUnit: 1).At(0, 218);
-        ribbon.OutlinedCaption("title", title, size: 50, BoardWidth - 90, height: 70).At(0, 9);
-        return new(body.Child("buttons").At(0, -188));
+        Frame(body, view);
+        body.OutlinedCaption("title", title, size: 50, TitleWidth, height: 70).At(0, TitleY);
+        return new(body.Child("buttons").At(0, ButtonsY));
+    }
+
+    /// <summary>A picture of content/art/results under an empty ribbon.</summary>
+    public static void Frame(Node body, string view)
+    {
+        body.Sprite("board", $"results/{view}", height: 540).At(0, -30);
+        body.Panel("ribbon", "panels/ribbon", TitleWidth + 140, 108, pixelsPerUnit: 1).At(0, TitleY - 9);
     }
 
     /// <summary>Makes an object spring from nothing to its size, a while after it is first shown.</summary>

@@ -10,10 +10,10 @@ public sealed record PauseMenu(Node Root, Node Resume, Node Leave)
         var root = Canvas.Create(name, Layers.Panel).Inactive();
         PanelParts.Veil(root);
         var body = root.Child("body");
-        var buttons = PanelParts.Board(body, "panels/cream", "Pausa");
-        body.Sprite("shadow", "ui/shadow", height: 40).At(0, -96);
-        Cast.TodPose(body, height: 310, "wave", onFeet: true).At(0, -90).With(new Bob { Height = 5, Period = 1.6f })
-            .Get<SpriteAnimation>().IgnoresTimeScale = true;
+        var buttons = PanelParts.Board(body, "pause", "Pausa");
+        body.Sprite("hammock", "results/hammock", height: 244).At(0, -18).With(new Bob { Height = 5, Period = 2.8f });
+        body.Sprite("dream", "items/bomb", height: 54).At(40, 110).With(new Bob { Height = 8, Period = 2.2f })
+            .Sprite("bubble", "items/aura", height: 92);
 
         var leave = buttons.Add("MenuPause", leavePicture);
         return new(root, buttons.Add("PlayPause", "play").Scaled(1.15f), leave);

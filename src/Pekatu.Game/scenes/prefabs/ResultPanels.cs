@@ -2,9 +2,9 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>A win panel's places, measured in pixels. <c>Prize</c> has room for 260 by 300, and <c>Number</c> for 440 by 60.</summary>
+/// <summary>A win panel's places, measured in pixels. <c>Prize</c> is Tod's, 260 by 330; <c>Number</c> has 320 by 80.</summary>
 /// <param name="Body">All that is seen of the panel; it may be moved away from the root.</param>
-public sealed record WinPanel(Node Root, Node Body, Feedback_win Feedback, Node Prize, Node Number, ButtonRow Buttons);
+public sealed record WinPanel(Node Root, Node Body, Feedback_win Feedback, Node Tod, Node Prize, Node Number, ButtonRow Buttons);
 
 /// <summary>A lose panel's places, as those of a <see cref="WinPanel"/>.</summary>
 public sealed record LosePanel(Node Root, Node Body, Node Number, ButtonRow Buttons);
@@ -15,7 +15,8 @@ public sealed record LosePanel(Node Root, Node Body, Node Number, ButtonRow Butt
 /// </summary>
 public static class ResultPanels
 {
-    private const float NumberY = -88;
+    private const float TodX = -218;
+    private const float PodiumX = 128;
 
     /// <summary>The root is given where the panel comes to rest, and is raised by the drop: a screen's height unless set.</summary>
     /// <param name="trophy">Shows a trophy in place of the pencils, for a record.</param>
@@ -27,18 +28,20 @@ public static class ResultPanels
         Effects.Emitter(veil, "confetti", Effects.ConfettiRain, SpriteRenderer.WorldPixelsPerUnit, playOnEnable: true).Node.At(0, 380);
 
         var body = Body(root, screenHeight);
-        body.Sprite("rays", "ui/rays", height: 1250).At(0, 20).With(new animation_halo { speedRotate = 14 });
-        var buttons = PanelParts.Board(body, "panels/cream", trophy ? "¡Nuevo récord!" : "¡Muy bien!");
-        body.Sprite("shadow", "ui/shadow", height: 50).At(-415, -205);
-        Cast.TodPose(body, height: 400, "win", onFeet: true).At(-415, -205);
+        Balloons(body, side: -1);
+        Balloons(body, side: 1);
+        var buttons = PanelParts.Board(body, "win", trophy ? "¡Nuevo récord!" : "¡Muy bien!");
+        body.Sprite("rays", "ui/rays", height: 340).At(PodiumX, 10).With(new animation_halo { speedRotate = 14 });
+        body.Sprite("shadow", "ui/shadow", height: 40).At(TodX, PanelParts.Ground);
+        var tod = Cast.TodPose(body, height: 330, "win", onFeet: true).At(TodX, PanelParts.Ground);
 
-        var slots = body.Child("pencils");
+        var slots = body.Sprite("pencils", "results/podium", height: 96).At(PodiumX, -104);
         Node[] pencils = [Pencil(slots, 0), Pencil(slots, 1), Pencil(slots, 2)];
         slots.Active = !trophy;
-        if (trophy) PanelParts.PopIn(body.Sprite("trophy", "ui/trophy", height: 200).At(0, 55), delay: 0.4f);
+        if (trophy) PanelParts.PopIn(body.Sprite("trophy", "ui/trophy", height: 230).At(PodiumX, 52), delay: 0.4f);
 
         var feedback = root.Add(new Feedback_win { subiday = subiday, Hud = hud, Pencils = pencils });
-        return new(root, body, feedback, body.Child("prize").At(450, 0), body.Child("number").At(0, NumberY), buttons);
+        return new(root, body, feedback, tod, body.Child("prize").At(TodX, -4), body.Child("number").At(PodiumX, -100), buttons);
     }
 
     public static LosePanel Lose(Node root, float screenHeight = 720)
@@ -46,23 +49,43 @@ public static class ResultPanels
         PanelParts.Veil(root.Inactive());
         var body = Body(root, screenHeight);
         PanelParts.PopIn(body);
-        var buttons = PanelParts.Board(body, "panels/violet", "¡Inténtalo otra vez!");
-        body.Sprite("glow", "ui/glow", height: 330).At(0, 45).Tinted(Palette.Cream.Faded(0.6f));
-        body.Sprite("shadow", "ui/shadow", height: 36).At(0, -52);
-        Cast.TodPose(body, height: 280, "lose", onFeet: true).At(0, -52);
-        return new(root, body, body.Child("number").At(0, NumberY), buttons);
+        var buttons = PanelParts.Board(body, "lose", "¡Inténtalo otra vez!");
+        Cast.TodPose(body, height: 290, "lose", onFeet: true).At(-174, PanelParts.Ground);
+        var cloud = body.Child("cloud").At(-170, 128).With(new Bob { Height = 4 });
+        Effects.Emitter(cloud, "drizzle", Drizzle, body.LocalScale.Y * SpriteRenderer.WorldPixelsPerUnit, playOnEnable: true);
+        cloud.Sprite("rain cloud", "results/rain-cloud", height: 90);
+
+        // A friend has come to cheer him up.
+        Cast.Three(body, height: 230, "solo", onFeet: true, name: "friend").At(170, PanelParts.Ground);
+        body.Sprite("heart", "ui/heart", height: 56).At(50, -10).With(new Bob { Height = 8, Period = 1.4f });
+        return new(root, body, body.Child("number").At(110, 118), buttons);
     }
+
+    private static ParticleEffect Drizzle => new("particles/drop")
+    {
+        Rate = 12,
+        Duration = float.PositiveInfinity,
+        Life = (0.7f, 0.9f),
+        Speed = (7, 9),
+        Size = (0.6f, 0.8f),
+        Direction = (270, 270),
+        Area = new(4.6f, 0),
+        EndSize = 1,
+    };
+
+    private static void Balloons(Node body, int side) =>
+        body.Sprite("balloons", "results/balloons", height: 330).At(side * 450, 70)
+            .With(new Bob { Height = 9, Period = 2.6f + side * 0.3f }).LocalScale = new(-side, 1, 1);
 
     private static Node Body(Node root, float screenHeight) => root.Child("body").Scaled(screenHeight / ScreenSize.Reference.Height);
 
-    /// <summary>One of three slots in a fan, and the pencil that pops into it in its turn once it is activated.</summary>
+    /// <summary>One of the three places on the podium, and the pencil that pops into it in its turn once it is activated.</summary>
     private static Node Pencil(Node slots, int index)
     {
-        const float Height = 206;
+        const float Height = 216;
         var side = index - 1;
-        var slot = slots.Child("slot").At(side * 140, 48 - Math.Abs(side) * 10);
-        slot.Angle = side * -12;
-        slot.Sprite("outline", "ui/pencil-empty", Height * 0.94f).Tinted(Color.White.Faded(0.6f));
+        var slot = slots.Child("slot").At(side * 128, Height / 2 + (side == 0 ? 38 : 16));
+        slot.Sprite("outline", "ui/pencil-empty", Height * 0.94f);
         var pencil = slot.Sprite($"lapiz{index + 1}", "ui/pencil", Height).Inactive();
 
         var pixel = slots.Parent!.LocalScale.Y;

@@ -18,20 +18,22 @@ public static class RevivePanel
         PanelParts.PopIn(offer);
         var board = background.Child("board");
         PanelParts.PopIn(board);
-        board.Panel("paper", "panels/cream", 620, 420).At(0, 15);
-        board.Panel("ribbon", "panels/ribbon", 680, 108).At(0, 228);
+        PanelParts.Frame(board, "stars");
 
         return root.Add(new PantallaRevivir
         {
             View = view,
             Fondo = background,
-            Texto1 = offer.OutlinedCaption("Texto1", "¿Otra oportunidad?", size: 46, 530, 70).At(0, 237).Get<Label>(),
-            Texto2 = offer.Caption("Texto2", "Mira un vídeo y sigue jugando", size: 30, 540, 50).At(0, -76).Get<Label>(),
-            IconoVideo = VideoForALife(offer).At(0, 65),
-            IconoTod = Cast.TodPose(offer, height: 250, "wave", name: "IconoTod").At(0, 60),
+            Texto1 = offer.OutlinedCaption("Texto1", "¿Otra oportunidad?", size: 46, PanelParts.TitleWidth, 70)
+                .At(0, PanelParts.TitleY).Get<Label>(),
+            Texto2 = offer.Caption("Texto2", "Mira un vídeo y sigue jugando", size: 30, 540, 44).At(0, -130).Get<Label>(),
+            IconoVideo = VideoForALife(offer).At(0, 30).Scaled(1.15f),
+            IconoTod = Cast.TodPose(offer, height: 250, "wave", name: "IconoTod").At(0, 20),
             Destello = Effects.Emitter(offer, "Destello", Effects.Glitter with { Area = new(16, 6) }, PixelsPerEffectUnit),
-            BotonNo = Buttons.Round(offer, "BotonNo", "no", height: 116).At(-110, -185).With(new BotonRevivir { Respuesta = false }),
-            BotonSi = Buttons.Round(offer, "BotonSi", "yes", height: 140).At(110, -185).With(new BotonRevivir { Respuesta = true }),
+            BotonNo = Buttons.Round(offer, "BotonNo", "no", height: 116).At(-100, PanelParts.ButtonsY)
+                .With(new BotonRevivir { Respuesta = false }),
+            BotonSi = Buttons.Round(offer, "BotonSi", "yes", height: 140).At(100, PanelParts.ButtonsY)
+                .With(new BotonRevivir { Respuesta = true }),
             CuentaAtras = view.PlainText("CuentaAtras", "", size: 240, 400, 320, outlined: true).At(0, 60).Tinted(Palette.Sun).Get<Label>(),
         });
     }

@@ -37,7 +37,7 @@ public static class MultiplicationScene
         var quiz = new QuizKit(DataManager.OperationType.Multiply);
         Backdrops.Landscape(Desert, Ground, props: false);
         Booth(set);
-        quiz.Supporter(set, height: 180, x: 785, Ground);
+        quiz.Supporter(set, height: 225, x: 722, Ground);
 
         var finger = Finger(set);
         var bomb = Bomb(set, finger);
@@ -67,12 +67,9 @@ public static class MultiplicationScene
         set.Scenery("quiz/booth-back", BoothLeft, 80, UpperRow + 1);
         set.Scenery("quiz/booth-shelf", BoothLeft, UpperShelf - 3, Disparo_bomba.TargetDepth);
         set.Scenery("quiz/booth-front", BoothLeft, Counter - 425, LowerRow - 1).Pressable();
-        foreach (var (x, y, period) in new[] { (-170, 160, 1.7f), (0, 135, 2.3f), (170, 160, 2), (-70, 318, 2.6f), (70, 318, 1.9f) })
-        {
-            var curtain = y < UpperShelf ? UpperRow + 0.9f : Disparo_bomba.TargetDepth - 0.1f;
-            set.Root.Sprite("star", "ui/star", set.Units(48)).At(set.Spot(BoothMiddle + x, y, curtain))
+        foreach (var (x, period) in new[] { (-182, 1.7f), (0, 2.3f), (182, 2) })
+            set.Root.Sprite("star", "ui/star", set.Units(44)).At(set.Spot(BoothMiddle + x, 150, UpperRow + 0.9f))
                 .With(new Twinkle { Period = period });
-        }
     }
 
     private static anima_multi Range(Set set, Node iagame, Disparo_bomba bomb, Node finger)

@@ -4,19 +4,20 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>Series on the ice: with every term found, Tod's snowman grows.</summary>
+/// <summary>Series on the ice: with every term found, the snowman of Tod and the penguins grows.</summary>
 public static class SeriesScene
 {
     private const int Ice = 4;
     private const float Ground = 515;
-    private const float SnowmanPlace = 1172;
+    private const float SnowmanPlace = 1158;
+    private const float SnowmanScale = 1.15f;
 
     public static void Build()
     {
         var set = new Set(SpriteRenderer.WorldPixelsPerUnit, world: Vector2.Zero, pixel: new(SnowmanPlace, Ground));
         var quiz = new QuizKit(DataManager.OperationType.Series);
-        Backdrops.Landscape(Ice, Ground, props: false);
-        quiz.Supporter(set, height: 205, x: 1030, Ground);
+        Penguins(Backdrops.Landscape(Ice, Ground, props: false));
+        quiz.Supporter(set, height: 240, x: 975, Ground);
         Snowfall(set);
 
         var flurry = set.Emitter("flurry", Effects.Puff with { Burst = 16, Area = new(3, 6) }, set.Spot(SnowmanPlace, Ground - 130));
@@ -45,7 +46,7 @@ public static class SeriesScene
     private static void Snowman(Set set, QuizController controller)
     {
         var grid = new Vector2(4, 3);
-        var snowman = set.Root.Child("snowman").At(set.Spot(SnowmanPlace, Ground - 138));
+        var snowman = set.Root.Child("snowman").At(set.Spot(SnowmanPlace, Ground - 138 * SnowmanScale)).Scaled(SnowmanScale);
         snowman.Add(new ProgressBar { Controller = controller, Barra = [.. Enumerable.Range(0, ProgressBar.Full + 1).Select(Stage)] });
 
         Renderer Stage(int cell)
@@ -55,6 +56,20 @@ public static class SeriesScene
             (stage.Material.Scale, stage.Material.Offset) = (Vector2.One / grid, new Vector2(column, grid.Y - 1 - row) / grid);
             return stage;
         }
+    }
+
+    /// <summary>They bring snow along the ground, under the question, while a chick sledges past them.</summary>
+    private static void Penguins(Node backdrop)
+    {
+        const float Height = 96;
+        const float OutOfSight = 740;
+        foreach (var x in new[] { 130, 620, 1110 })
+            Traveller("quiz/penguin", x, speed: 34).With(new Bob { Height = 2, Period = 0.45f });
+        Traveller("quiz/sledge", x: -80, speed: 150);
+
+        Node Traveller(string picture, float x, float speed) =>
+            backdrop.Sprite("penguin", picture, Height).At(Set.OnCanvas(x, Ground - Height / 2))
+                .With(new Drift { Velocity = new(speed, 0), Range = OutOfSight });
     }
 
     private static void Snowfall(Set set)

@@ -87,10 +87,10 @@ internal static class ShipScene
         var height = ScreenSize.Reference.Height;
         var panel = Canvas.Create("ending", order: 0).Child("game_over").At(0, height);
         PanelParts.Veil(panel);
-        var buttons = PanelParts.Board(panel, "panels/violet", "¡Nave reparada!");
-        panel.Sprite("rays", "ui/rays", height: 350).At(50, 10).With(new animation_halo { speedRotate = 20 });
-        panel.Sprite("ship", "ship/whole", height: 250).At(66, 25).With(new Bob { Height = 6 });
-        Cast.TodPose(panel, height: 210, "win", onFeet: true).At(-175, -130);
+        var buttons = PanelParts.Board(panel, "stars", "¡Nave reparada!");
+        panel.Sprite("rays", "ui/rays", height: 350).At(90, 0).With(new animation_halo { speedRotate = 20 });
+        panel.Sprite("ship", "ship/whole", height: 290).At(90, 20).With(new Bob { Height = 6 });
+        Cast.TodPose(panel, height: 270, "win", onFeet: true).At(-230, PanelParts.Ground);
         var rain = Effects.ConfettiRain with { Duration = float.PositiveInfinity };
         Effects.Emitter(panel, "confetti", rain, PixelsPerEffectUnit, playOnEnable: true).Node.At(0, height * 0.55f).Ordered(-1);
         buttons.Add("btn_aparececomic", "story").With(

@@ -36,7 +36,7 @@ internal static class StagePanels
         // The controller puts the root near the middle of the screen, so the body waits a whole drop above it.
         var win = ResultPanels.Win(Root("WinAnime"), hud: distance.Node, trophy: true);
         win.Body.At(new Vector3(Vector2.UnitY * ScreenHeight - IaGame.RecordOffset, 0));
-        AddDistance(win.Number, distance, Palette.Violet);
+        AddDistance(win.Number, distance);
         AddWaysOn(win.Buttons, "planets");
         return win.Root.With(new Atras_IrAstage());
     }
@@ -45,7 +45,7 @@ internal static class StagePanels
     {
         var lose = ResultPanels.Lose(Root("LoseAnime"));
         lose.Body.At(new Vector3(-IaGame.LoseOffset, 0));
-        if (distance is not null) AddDistance(lose.Number, distance, Palette.Sun);
+        if (distance is not null) AddDistance(lose.Number, distance);
         AddWaysOn(lose.Buttons, distance is null ? "map" : "planets");
         return lose.Root.With(new Atras_IrAstage(), new HidesHud());
     }
@@ -58,10 +58,11 @@ internal static class StagePanels
         buttons.Add("replay", "retry").Scaled(1.15f).With(new btn_sceneanterior());
     }
 
-    private static void AddDistance(Node place, hud_survive distance, Color color)
+    private static void AddDistance(Node place, hud_survive distance)
     {
-        var metres = place.PlainText("metres", "", size: 56, 300, 64, align: TextAlign.Right).At(-115, 0).Tinted(color);
-        place.PlainText("unit", "m", size: 44, 60, 64, align: TextAlign.Left).At(75, -4).Tinted(color);
+        place.Plate("plate", "cream", 320, 88).At(0, -4);
+        var metres = place.PlainText("metres", "", size: 56, 180, 64, align: TextAlign.Right).At(-45, 0).Tinted(Palette.Violet);
+        place.PlainText("unit", "m", size: 44, 60, 64, align: TextAlign.Left).At(85, -4).Tinted(Palette.Violet);
         metres.Add(new metros_contador { metrosText = metres.Get<Label>(), script_hud = distance });
     }
 }

@@ -84,19 +84,23 @@ internal static class TitleFront
     {
         const float Size = 26;
         const float Height = 44;
-        var line = corner.Panel("player line", "panels/pill", 380, 56, pixelsPerUnit: 1);
-        var cake = line.Sprite("SimboloMas", "title/cake", height: 46).At(-148, -6);
-        var word = line.OutlinedCaption("TextoJugadorConfig", "Jugador", Size, 120, Height, align: TextAlign.Right).At(-50, 0);
-        var years = line.OutlinedCaption("TextoAnosConfig", "años", Size, 84, Height, align: TextAlign.Left).At(134, 0);
+        var line = corner.Panel("player line", "panels/pill", 370, 56, pixelsPerUnit: 1);
+        var cake = line.Sprite("SimboloMas", "title/cake", height: 66).At(-156, 0);
+
+        // Each word leans towards its number, so that the gap between them is one space in every language.
+        var word = line.OutlinedCaption("TextoJugadorConfig", "Jugador", Size, 120, Height, align: TextAlign.Right).At(-52, 0);
+        var slot = line.PlainText("NumerodeJugadorConfig", "", Size, 34, Height, outlined: true, align: TextAlign.Left).At(27, 0);
+        var age = line.PlainText("TextoNumeroAnosConfig", "", Size, 42, Height, outlined: true, align: TextAlign.Right).At(54, 0);
+        var years = line.OutlinedCaption("TextoAnosConfig", "años", Size, 88, Height, align: TextAlign.Left).At(121, 0);
         line.Add(new jugador_script
         {
-            _NumerodeJugador = line.PlainText("NumerodeJugadorConfig", "", Size, 36, Height, outlined: true).At(30, 0).Get<Label>(),
-            _TextAnosJugador = line.PlainText("TextoNumeroAnosConfig", "", Size, 42, Height, outlined: true).At(69, 0).Get<Label>(),
-            Years = years.Add(new YearsWord()),
+            _NumerodeJugador = slot.Get<Label>(),
+            _TextAnosJugador = age.Tinted(Palette.Sun).Get<Label>(),
+            Years = years.Tinted(Palette.Sun).Add(new YearsWord()),
             Others = [cake.Get<Renderer>(), word.Get<Renderer>(), years.Get<Renderer>()],
         });
 
         var candles = new edad { Unidades_unidades = new unidades(), Decenas_decenas = new decenas_jugador() };
-        Digits.Row(cake, "edad", height: 32, candles.Unidades_unidades, candles.Decenas_decenas).At(-6, 28).With(candles);
+        Digits.Row(cake, "edad", height: 32, candles.Unidades_unidades, candles.Decenas_decenas).At(-6, -8).With(candles);
     }
 }

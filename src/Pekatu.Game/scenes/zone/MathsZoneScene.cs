@@ -8,15 +8,17 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The maths zone: instructions first, then a way into every exercise. Measures are pixels.</summary>
 public static class MathsZoneScene
 {
-    private const float PanelHeight = 560;
-    private const float PanelY = -36;
-    private const float LargeTile = 164;
+    private const int Jungle = 2;
+    private const float Ground = 684;
+    private const float StallHeight = 650;
+    private const float Pitch = 196;
+    private const float LargeTile = 144;
 
     public static void Build()
     {
         new Node("Main Camera").With(new Camera { OrthographicSize = 6 });
         new Node("zone").With(new OnZonamates(), new Timescale(), new AudioController());
-        Backdrops.Space();
+        Backdrops.Landscape(Jungle, Ground, props: false);
         Curtains.Opening();
         var curtain = Curtains.Closing();
         var screen = Canvas.Create("screen", Layers.World);
@@ -24,35 +26,45 @@ public static class MathsZoneScene
         // Above the wheel of chance, so that there is always a way back.
         Buttons.Round(screen, "back", "back", height: 96).At(-578, 300).Ordered(Layers.Panel + 1)
             .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = curtain });
-        ZoneInstructions.Build(screen, Title(screen), [Exercises(screen, curtain), Extras(screen, curtain)]);
+        ZoneInstructions.Build(screen, Title(screen), [Exercises(screen, curtain), Hosts(screen), Extras(screen, curtain)]);
     }
 
     private static Node Title(Node screen)
     {
-        var ribbon = screen.Panel("hud", "panels/ribbon", width: 600, height: 96, pixelsPerUnit: 1).At(0, 300).Inactive();
+        var ribbon = screen.Panel("hud", "panels/ribbon", width: 600, height: 96, pixelsPerUnit: 1).At(50, 304).Ordered(1).Inactive();
         ribbon.OutlinedCaption("title", "¿A qué jugamos?", size: 44, width: 450, height: 60).At(0, 8);
         return ribbon;
     }
 
-    /// <summary>The nine operations, three by three.</summary>
+    /// <summary>The nine operations, three by three in the tree house.</summary>
     private static Node Exercises(Node screen, Node curtain)
     {
-        var panel = Panel(screen, "exercises", width: 680, delay: 0.2f).At(-272, PanelY);
+        var panel = Stall(screen, "exercises", "zone/tree-house", x: -296, delay: 0.2f);
         foreach (var operation in Operations.All)
         {
             var (column, row) = ((int)operation % 3 - 1, (int)operation / 3 - 1);
-            var cell = panel.Child("cell").At(column * 212, 22 - row * 170);
-            Buttons.Pictured(cell, operation.ToString(), Operations.Icon(operation), height: 126)
+            var cell = panel.Child("cell").At(column * Pitch, -23 - row * 165);
+            Buttons.Pictured(cell, operation.ToString(), Operations.Icon(operation), height: 114)
                 .With(new BotonReto { operationType = operation, precarga = curtain }, Floating((int)operation));
-            cell.OutlinedCaption("name", Operations.Name(operation), size: 22, width: 194, height: 34).At(0, -80);
+            cell.Caption("name", Operations.Name(operation), size: 22, width: 178, height: 32).At(0, -77);
         }
 
         return panel;
     }
 
+    private static Node Hosts(Node screen)
+    {
+        var hosts = screen.Child("hosts").At(112, ScreenSize.Reference.Height / 2f - Ground).Inactive();
+        Cast.TodPose(hosts, height: 220, "wave", onFeet: true);
+        Cast.Two(hosts, height: 160, "fly").At(0, 380).With(new Bob { Height = 16, Period = 2.4f });
+        PanelParts.PopIn(hosts, delay: 0.5f);
+        return hosts;
+    }
+
+    /// <summary>The challenges, the endless run and the wheel, in the tent.</summary>
     private static Node Extras(Node screen, Node curtain)
     {
-        var panel = Panel(screen, "extras", width: 520, delay: 0.35f).At(352, PanelY);
+        var panel = Stall(screen, "extras", "zone/tent", x: 412, delay: 0.35f);
         Challenge(Cell(panel, -1, 1, "Reto de sumas"), "screen25", Levels.AdditionChallenge, "operations/add", curtain);
         Challenge(Cell(panel, 1, 1, "Reto de restas"), "screen26", Levels.SubtractionChallenge, "operations/subtract", curtain);
         Endless(Cell(panel, -1, -1, "Carrera sin fin"), curtain);
@@ -67,11 +79,11 @@ public static class MathsZoneScene
     {
         var tile = Buttons.Pictured(cell, name, "operations/challenge", LargeTile);
         tile.With(new Tap_reto { LevelDefinition = level, precarga = curtain });
-        cell.Sprite("operation", operationIcon, height: 68).At(-68, 62);
+        cell.Sprite("operation", operationIcon, height: 60).At(-58, 52);
         var price = Tap_reto.PriceOf(level);
         if (DataManager.StarsCount() < price) Lock(cell, tile, "ui/pencil-icon", price);
         else if (DataManager.GetStars(level.Stage, level.Level) is var won and >= 1 and <= 3)
-            cell.Sprite("won", $"ui/pencils-{won}", height: 76).At(68, -48);
+            cell.Sprite("won", $"ui/pencils-{won}", height: 76).At(58, -36);
     }
 
     private static void Endless(Node cell, Node curtain)
@@ -90,7 +102,7 @@ public static class MathsZoneScene
     /// <summary>A speech bubble over a tile; returns its inside, with room for a picture at the left.</summary>
     private static Node Notice(Node cell, string name, string text)
     {
-        var notice = cell.Child(name).At(150, 152).Ordered(1);
+        var notice = cell.Child(name).At(122, 142).Ordered(1);
         notice.Panel("bubble", "panels/bubble", width: 380, height: 160, pixelsPerUnit: 1).At(0, -16);
         notice.Caption("text", text, size: 28, width: 236, height: 100, wraps: true).At(54, 0);
         return notice;
@@ -99,11 +111,11 @@ public static class MathsZoneScene
     /// <summary>Dims a tile, and hangs a padlock and its price on it.</summary>
     private static void Lock(Node cell, Node tile, string currency, int price)
     {
-        tile.Get<ButtonFace>().Normal.Color = new(0.55f, 0.52f, 0.68f);
-        cell.Sprite("padlock", "ui/padlock", height: 76).At(66, 56);
-        var tag = cell.Panel("price", "panels/cream", width: 150, height: 70, pixelsPerUnit: 1.7f).At(0, -52);
-        tag.Sprite("currency", currency, height: 50).At(-38, 3);
-        Number(tag, price).At(26, 3);
+        tile.Get<ButtonFace>().Normal.Color = new(0.72f, 0.7f, 0.82f);
+        cell.Sprite("padlock", "ui/padlock", height: 64).At(58, 48);
+        var tag = cell.Panel("price", "panels/cream", width: 140, height: 62, pixelsPerUnit: 1.9f).At(0, -40);
+        tag.Sprite("currency", currency, height: 44).At(-36, 3);
+        Number(tag, price).At(24, 3).Scaled(0.9f);
     }
 
     private static Node Number(Node parent, int number)
@@ -117,16 +129,18 @@ public static class MathsZoneScene
 
     private static Node Cell(Node panel, int side, int above, string caption)
     {
-        var cell = panel.Child("cell").At(side * 120, 30 + above * 124);
-        cell.OutlinedCaption("name", caption, size: 24, width: 220, height: 40).At(0, -110);
+        var cell = panel.Child("cell").At(side * Pitch / 2, -62 + above * 107);
+        cell.Caption("name", caption, size: 21, width: 178, height: 38).At(0, -95);
         return cell;
     }
 
-    private static Node Panel(Node screen, string name, float width, float delay)
+    private static Node Stall(Node screen, string name, string picture, float x, float delay)
     {
-        var panel = screen.Panel(name, "panels/night", width, PanelHeight, pixelsPerUnit: 1).Inactive();
-        PanelParts.PopIn(panel, delay);
-        return panel;
+        const float Rooted = 8;
+        var stall = screen.Sprite(name, picture, StallHeight).Inactive()
+            .At(x, (ScreenSize.Reference.Height + StallHeight) / 2 - Ground - Rooted);
+        PanelParts.PopIn(stall, delay);
+        return stall;
     }
 
     private static Bob Floating(int index) => new() { Height = 3, Period = 2.2f + index % 4 * 0.35f };
