@@ -13,9 +13,6 @@ public class SpriteAnimation : Component
     /// <summary>A clip to play when the scene starts, unless another has been asked for by then.</summary>
     public string? FirstClip { get; init; }
 
-    /// <summary>Goes on while the game is paused.</summary>
-    public bool IgnoresTimeScale { get; set; }
-
     private Animation2D? clip;
     private Animation2D? queued;
     private bool interruption;
@@ -64,7 +61,7 @@ public class SpriteAnimation : Component
     protected override void OnUpdate()
     {
         if (clip is null) return;
-        timeLeft -= IgnoresTimeScale ? 1f / World.StepsPerSecond : Time.Delta;
+        timeLeft -= Time.Delta;
         if (timeLeft > RoundingSlack) return;
         if (interruption) Begin(queued);
         else if (frame + 1 < clip.frames.Count) ShowFrame(clip, frame + 1);

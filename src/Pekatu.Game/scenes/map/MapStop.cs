@@ -68,7 +68,7 @@ internal static class MapStop
         const float Spread = 20, Reach = 92, Height = 76;
         var fan = pencils.Child("slot");
         fan.Angle = -slot * Spread;
-        fan.Sprite("empty", "map/pencil-place", Height).At(0, Reach);
+        fan.Sprite("empty", "ui/pencil-empty", Height).At(0, Reach);
         var pencil = fan.Sprite($"Lapiz{slot + 2}", "ui/pencil", Height).At(0, Reach).Get<Renderer>();
         pencil.Enabled = false;
         return pencil;

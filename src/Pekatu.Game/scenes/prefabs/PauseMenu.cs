@@ -11,8 +11,8 @@ public sealed record PauseMenu(Node Root, Node Resume, Node Leave)
         PanelParts.Veil(root);
         var body = root.Child("body");
         var buttons = PanelParts.Board(body, "pause", "Pausa");
-        body.Sprite("hammock", "results/hammock", height: 244).At(0, -18).With(new Bob { Height = 5, Period = 2.8f });
-        body.Sprite("dream", "items/bomb", height: 54).At(40, 110).With(new Bob { Height = 8, Period = 2.2f })
+        body.Sprite("hammock", "results/hammock", height: 244).At(0, -38).With(new Bob { Height = 5, Period = 2.8f });
+        body.Sprite("dream", "items/bomb", height: 54).At(30, 106).With(new Bob { Height = 8, Period = 2.2f })
             .Sprite("bubble", "items/aura", height: 92);
 
         var leave = buttons.Add("MenuPause", leavePicture);

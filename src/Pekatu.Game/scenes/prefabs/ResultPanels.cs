@@ -15,8 +15,8 @@ public sealed record LosePanel(Node Root, Node Body, Node Number, ButtonRow Butt
 /// </summary>
 public static class ResultPanels
 {
-    private const float TodX = -218;
-    private const float PodiumX = 128;
+    private const float TodX = -206;
+    private const float PodiumX = 136;
 
     /// <summary>The root is given where the panel comes to rest, and is raised by the drop: a screen's height unless set.</summary>
     /// <param name="trophy">Shows a trophy in place of the pencils, for a record.</param>
@@ -41,7 +41,8 @@ public static class ResultPanels
         if (trophy) PanelParts.PopIn(body.Sprite("trophy", "ui/trophy", height: 230).At(PodiumX, 52), delay: 0.4f);
 
         var feedback = root.Add(new Feedback_win { subiday = subiday, Hud = hud, Pencils = pencils });
-        return new(root, body, feedback, tod, body.Child("prize").At(TodX, -4), body.Child("number").At(PodiumX, -100), buttons);
+        var (prize, number) = (body.Child("prize").At(TodX, -4), body.Child("number").At(PodiumX, -100));
+        return new(root, body, feedback, tod, prize, number, buttons);
     }
 
     public static LosePanel Lose(Node root, float screenHeight = 720)
@@ -58,7 +59,7 @@ public static class ResultPanels
         // A friend has come to cheer him up.
         Cast.Three(body, height: 230, "solo", onFeet: true, name: "friend").At(170, PanelParts.Ground);
         body.Sprite("heart", "ui/heart", height: 56).At(50, -10).With(new Bob { Height = 8, Period = 1.4f });
-        return new(root, body, body.Child("number").At(110, 118), buttons);
+        return new(root, body, body.Child("number").At(86, 118), buttons);
     }
 
     private static ParticleEffect Drizzle => new("particles/drop")
@@ -85,7 +86,7 @@ public static class ResultPanels
         const float Height = 216;
         var side = index - 1;
         var slot = slots.Child("slot").At(side * 128, Height / 2 + (side == 0 ? 38 : 16));
-        slot.Sprite("outline", "ui/pencil-empty", Height * 0.94f);
+        slot.Sprite("outline", "ui/pencil-empty", Height * 0.94f).Tinted(Color.White.Faded(0.7f));
         var pencil = slot.Sprite($"lapiz{index + 1}", "ui/pencil", Height).Inactive();
 
         var pixel = slots.Parent!.LocalScale.Y;

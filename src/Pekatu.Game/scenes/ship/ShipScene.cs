@@ -89,8 +89,8 @@ internal static class ShipScene
         PanelParts.Veil(panel);
         var buttons = PanelParts.Board(panel, "stars", "¡Nave reparada!");
         panel.Sprite("rays", "ui/rays", height: 350).At(90, 0).With(new animation_halo { speedRotate = 20 });
-        panel.Sprite("ship", "ship/whole", height: 290).At(90, 20).With(new Bob { Height = 6 });
-        Cast.TodPose(panel, height: 270, "win", onFeet: true).At(-230, PanelParts.Ground);
+        panel.Sprite("ship", "ship/whole", height: 290).At(96, 6).With(new Bob { Height = 6 });
+        Cast.TodPose(panel, height: 270, "win", onFeet: true).At(-222, PanelParts.Ground);
         var rain = Effects.ConfettiRain with { Duration = float.PositiveInfinity };
         Effects.Emitter(panel, "confetti", rain, PixelsPerEffectUnit, playOnEnable: true).Node.At(0, height * 0.55f).Ordered(-1);
         buttons.Add("btn_aparececomic", "story").With(

@@ -37,7 +37,7 @@ internal sealed class CreditsPanel
 
     private void Write()
     {
-        Add(roll.Sprite("game", "logos/pekatu", height: 170), room: 200);
+        Add(roll.Sprite("game", "logos/pekatu", height: 170), room: 180);
         Heading("Dibujos, música y programación");
         Add(roll.Sprite("studio", "logos/orvanta", height: 190), room: 240);
         Heading("Tipografías");

@@ -20,7 +20,7 @@ internal static class PlanetsTab
 
         Buttons.Round(tab.Child("pulse").At(0, ButtonRowY).With(new palpito()), "play", "play", 110)
             .With(new PlayPlaneta { _swipe_planetas = wheel, precarga = curtain, GuiStage = controls });
-        Guide(tab.Child("guide").At(-330, -286));
+        Guide(tab.Child("guide").At(-336, -226));
         Episode(tab.Child("episode").At(-515, -170), curtain, controls);
         MathsZone(tab.Child("maths zone").At(515, -170), curtain);
         return record;

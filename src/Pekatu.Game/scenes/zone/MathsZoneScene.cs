@@ -26,7 +26,7 @@ public static class MathsZoneScene
         // Above the wheel of chance, so that there is always a way back.
         Buttons.Round(screen, "back", "back", height: 96).At(-578, 300).Ordered(Layers.Panel + 1)
             .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = curtain });
-        ZoneInstructions.Build(screen, Title(screen), [Exercises(screen, curtain), Hosts(screen), Extras(screen, curtain)]);
+        ZoneInstructions.Build(screen, Title(screen), [Exercises(screen, curtain), Extras(screen, curtain), Hosts(screen)]);
     }
 
     private static Node Title(Node screen)
@@ -54,7 +54,7 @@ public static class MathsZoneScene
 
     private static Node Hosts(Node screen)
     {
-        var hosts = screen.Child("hosts").At(112, ScreenSize.Reference.Height / 2f - Ground).Inactive();
+        var hosts = screen.Child("hosts").At(106, ScreenSize.Reference.Height / 2f - Ground).Inactive();
         Cast.TodPose(hosts, height: 220, "wave", onFeet: true);
         Cast.Two(hosts, height: 160, "fly").At(0, 380).With(new Bob { Height = 16, Period = 2.4f });
         PanelParts.PopIn(hosts, delay: 0.5f);

@@ -28,7 +28,7 @@ internal static class ZoneInstructions
         return help.With(new animation_Ayudas_mates
         {
             Pizarra = Cued(help.Panel("Pizarra", "panels/board", width: 620, height: 270, pixelsPerUnit: 1).At(BoardX, 70)),
-            Tod_ayuda = Cued(Cast.TodPose(help, height: 360, "point", onFeet: true, name: "Tod_ayuda").At(-372, -222)),
+            Tod_ayuda = Cued(Cast.TodPose(help, height: 310, "point", onFeet: true, name: "Tod_ayuda").At(-384, -226)),
             Operacion = Cued(Sum(help)),
             resultado_opciones = Cued(Answers(help)),
             clic2 = Ripple(help),
