@@ -24,15 +24,14 @@ public class ExerciseFrameTests
     }
 
     [Fact]
-    public void TheBackKeyWaitsForTheCurtainAndTodWavesThroughThePause()
+    public void TheBackKeyWaitsForTheCurtainAndTheHammockSwaysThroughThePause()
     {
         using var game = Run().Open(Counting).Press(Key.Escape).Wait(1.5f);
         Assert.False(game.Sees("curtain") || game.Sees("PausaMenu"));
 
         game.Press(Key.Escape).Step();
-        var tod = Scene.Get("PausaMenu").InChildren<SpriteAnimation>().Single().Get<Renderer>();
-        var pose = tod.Material.Offset;
-        game.WaitUntil(() => tod.Material.Offset != pose, atMostSeconds: 1);
+        var place = game.Locate("hammock");
+        game.WaitUntil(() => Time.Scale == 0 && game.Locate("hammock") != place, atMostSeconds: 1);
     }
 
     [Theory]

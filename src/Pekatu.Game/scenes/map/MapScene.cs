@@ -59,7 +59,8 @@ public static class MapScene
         const float Width = 490, ToLeftEnd = 230;
         var pinned = leftEdge.Child($"TituloFijoIzdaStage{stage}").At(MapLayout.Point(TitleX - ToLeftEnd, TopRowY)).Ordered(-2);
         Title(pinned, "title", stage).At(ToLeftEnd, 0);
-        if (stage < Levels.Episode) pinned.Add(new YieldingTitle { Strip = strip, Handover = swipeLevels.Thresholds[stage], Width = Width });
+        if (stage < Levels.Episode)
+            pinned.Add(new YieldingTitle { Strip = strip, Handover = swipeLevels.Thresholds[stage], Width = Width });
         return pinned;
     }
 

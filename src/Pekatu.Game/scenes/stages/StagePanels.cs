@@ -62,7 +62,7 @@ internal static class StagePanels
     {
         place.Plate("plate", "cream", 320, 88).At(0, -4);
         place.Sprite("runner", "operations/run", height: 96).At(-122, 0);
-        var metres = place.PlainText("metres", "", size: 56, 150, 64, align: TextAlign.Right).At(7, 0).Tinted(Palette.Violet);
+        var metres = place.PlainText("metres", "", size: 56, 260, 64, align: TextAlign.Right).At(-48, 0).Tinted(Palette.Violet);
         place.PlainText("unit", "m", size: 44, 60, 64, align: TextAlign.Left).At(118, -4).Tinted(Palette.Violet);
         metres.Add(new metros_contador { metrosText = metres.Get<Label>(), script_hud = distance });
     }
