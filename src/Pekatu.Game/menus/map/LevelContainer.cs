@@ -9,7 +9,6 @@ public sealed class LevelContainer : GameButton
     private const float FogTime = 2;
     private const float LoadDelay = 1.4f;
 
-    private readonly Sound click = Sound.Load("click");
     private bool niveldesbloqueado;
     private float tiempoinicial;
     private Vector2 fingerPos;
@@ -98,7 +97,7 @@ public sealed class LevelContainer : GameButton
         Strip.LetGo();
         if (!IsTap) return;
 
-        Audio.PlayOnce(click);
+        Click.Play();
         if (niveldesbloqueado)
         {
             Swell();

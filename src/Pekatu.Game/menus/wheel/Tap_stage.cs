@@ -9,7 +9,6 @@ public sealed class Tap_stage : Component
     private const float MostTravel = 12.2f;
     private const float LoadDelay = 1.3f;
 
-    private readonly Sound click = Sound.Load("click");
     private bool tocado;
     private float tiempoinicial;
     private Vector2 fingerPos;
@@ -42,7 +41,7 @@ public sealed class Tap_stage : Component
 
     private void Choose()
     {
-        Audio.PlayOnce(click);
+        Click.Play();
         var stepsAway = Posicion - Script_swipe_menu.GetPosicion();
         if (stepsAway != 0)
         {

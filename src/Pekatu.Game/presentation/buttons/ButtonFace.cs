@@ -5,8 +5,6 @@ public sealed class ButtonFace : Component
 {
     private const float TimePressed = 0.2f;
 
-    private readonly Sound click = Sound.Load("click");
-
     public required Material Normal { get; init; }
 
     public required Material Pressed { get; init; }
@@ -14,7 +12,7 @@ public sealed class ButtonFace : Component
     protected override void OnPress()
     {
         if (!Enabled || !Renderer.Enabled) return;
-        Audio.PlayOnce(click);
+        Click.Play();
         if (Renderer.Material == Normal) StartRoutine(Dip());
     }
 

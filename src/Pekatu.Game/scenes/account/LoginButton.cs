@@ -39,8 +39,7 @@ internal static class LoginButton
             loginUILoadingFill = Ring(button, motions),
         });
 
-        var click = Sound.Load("click");
-        controller.mainButton.OnClickFunction = () => Audio.PlayOnce(click);
+        controller.mainButton.OnClickFunction = Click.Play;
         controller.mainButton.OnClickFunction += panel.B_MainButton;
         controller.mainButton.OnClickWithPositionFunction = controller.PlayShadowFillAnim;
         return controller;

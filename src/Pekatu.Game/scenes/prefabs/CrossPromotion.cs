@@ -10,7 +10,7 @@ public static class CrossPromotion
     public static Node Build(Node? parent, float height)
     {
         var button = parent.Sprite("promocioncruzada", IconOf(StudioGame.Ploxa), height).Pressable();
-        var click = new Button(() => { }) { Sound = Sound.Load("click") };
+        var click = new Button(() => { }) { Sound = Click.Sound };
         button.Sprite("badge", "buttons/more-games", height * 0.4f).At(height * 0.36f, -height * 0.36f);
         return button.With(click, new Bob { Height = height * 0.03f }, new promocioncruzadaManager
         {

@@ -7,7 +7,6 @@ public abstract class TapArea : GameButton
 {
     private const float MostTravel = 12.2f;
 
-    private readonly Sound click = Sound.Load("click");
     private (float Time, float X)? press;
 
     public float MaxiTime { get; init; } = 1.35f;
@@ -25,7 +24,7 @@ public abstract class TapArea : GameButton
         press = null;
         var isTap = Input.PointerLifted && Math.Abs(Input.Pointer.X - began.X) <= MostTravel && Time.Now - began.Time < MaxiTime;
         if (!isTap || !Get<Collider>().IsUnder(Input.Pointer)) return;
-        Audio.PlayOnce(click);
+        Click.Play();
         OnTap();
     }
 }
