@@ -25,7 +25,7 @@ public sealed class huir_numero : Component
         DropIn();
     }
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(desiredPosition, damping);
 
     private IEnumerator<Wait> RunOffAndReturn()
     {

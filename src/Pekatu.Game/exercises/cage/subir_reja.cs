@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Exercises;
 
 /// <summary>The cage: it comes down over the trapped number, and rises for a while after each hit.</summary>
@@ -23,7 +25,7 @@ public sealed class subir_reja : Component
         After(EntryDelay, () => (Position, Renderer.Enabled) = (Position + Lift, true));
     }
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(desiredPosition, damping);
 
     /// <summary>Both ends are measured from the ground, so that quick hits cannot carry the cage away.</summary>
     private IEnumerator<Wait> OpenAndFall()

@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Exercises;
 
 /// <summary>The hand that shows the way from the coin to the chest.</summary>
@@ -42,7 +44,7 @@ public sealed class Animation_dedo : Component
         StartRoutine(Demonstrate());
     }
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(desiredPosition, damping);
 
     private IEnumerator<Wait> Demonstrate()
     {

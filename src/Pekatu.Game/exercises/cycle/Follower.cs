@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Exercises;
 
 /// <summary>Keeps its object's distance to another, but glides when that one jumps.</summary>
@@ -11,5 +13,5 @@ public sealed class Follower : Component
 
     protected override void OnStart() => offset = Position - Leader.Position;
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, Leader.Position + offset, Time.Delta * Damping);
+    protected override void OnUpdate() => Node.GlideTowards(Leader.Position + offset, Damping);
 }

@@ -10,8 +10,7 @@ public sealed class LevelContainer : GameButton
     private const float LoadDelay = 1.4f;
 
     private bool niveldesbloqueado;
-    private float tiempoinicial;
-    private Vector2 fingerPos;
+    private PressStart press;
 
     public required LevelSO level { get; init; }
 
@@ -46,8 +45,7 @@ public sealed class LevelContainer : GameButton
 
     public DataManager.OperationType operationForCurrentLevel => level.Operation;
 
-    private bool IsTap =>
-        Input.PointerLifted && Time.Now - tiempoinicial < MaxTime && Vector2.Distance(fingerPos, Input.Pointer) < MaxDistance;
+    private bool IsTap => Input.PointerLifted && press.Seconds < MaxTime && Vector2.Distance(press.Place, Input.Pointer) < MaxDistance;
 
     private bool WasJustPlayed => GameManager.CurrentLevel is { } played && (played.Stage, played.Level) == (level.Stage, level.Level);
 
@@ -88,7 +86,7 @@ public sealed class LevelContainer : GameButton
 
     protected override void OnPress()
     {
-        (tiempoinicial, fingerPos) = (Time.Now, Input.Pointer);
+        press = PressStart.Now(Input.Pointer);
         Strip.Grab();
     }
 

@@ -6,12 +6,9 @@ namespace Pekatu.Game.Menus;
 /// <summary>A planet of the wheel: a tap brings it to the front, and a tap on it there opens it.</summary>
 public sealed class Tap_stage : Component
 {
-    private const float MostTravel = 12.2f;
     private const float LoadDelay = 1.3f;
 
-    private bool tocado;
-    private float tiempoinicial;
-    private Vector2 fingerPos;
+    private PressStart? press;
 
     public required int Posicion { get; init; }
 
@@ -28,15 +25,15 @@ public sealed class Tap_stage : Component
     /// <summary>A button or a message lies over the wheel there.</summary>
     private bool IsCovered => Physics.Pick(Input.Pointer)?.Collider.Node != Script_swipe_menu.Node;
 
-    private bool IsTap => tocado && Math.Abs(Input.Pointer.X - fingerPos.X) < MostTravel && Time.Now - tiempoinicial < MaxiTime;
+    private bool IsTap => press is { } began && began.IsTap(Input.Pointer, MaxiTime);
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerHeld && !Input.PointerUp) tocado = false;
-        else if (Tapped && !IsCovered) (tocado, tiempoinicial, fingerPos) = (true, Time.Now, Input.Pointer);
+        if (!Input.PointerHeld && !Input.PointerUp) press = null;
+        else if (Tapped && !IsCovered) press = PressStart.Now(Input.Pointer);
         else if (Input.PointerLifted && IsTap && Get<Collider>().IsUnder(Input.Pointer)) Choose();
 
-        if (Input.PointerUp) tocado = false;
+        if (Input.PointerUp) press = null;
     }
 
     private void Choose()

@@ -7,10 +7,9 @@ namespace Pekatu.Game.Menus;
 public sealed class Tap_reto : GameButton
 {
     private const float MaxiTime = 1.35f;
-    private const float MostSlide = 12.2f;
     private const float LoadDelay = 1.4f;
 
-    private (float Time, float X)? press;
+    private PressStart? press;
     private int estrellastotal;
 
     /// <summary>The addition or the subtraction challenge.</summary>
@@ -30,11 +29,10 @@ public sealed class Tap_reto : GameButton
         }
 
         if (!Get<Collider>().IsUnder(touch.Position)) return;
-        if (touch.Phase == TouchPhase.Began) press = (Time.Now, touch.Position.X);
+        if (touch.Phase == TouchPhase.Began) press = PressStart.Now(touch.Position);
         if (touch.Phase != TouchPhase.Ended || press is not { } began) return;
         press = null;
-        var isTap = Math.Abs(touch.Position.X - began.X) <= MostSlide && Time.Now - began.Time < MaxiTime;
-        if (isTap && estrellastotal >= PriceOf(LevelDefinition)) Open();
+        if (began.IsTap(touch.Position, MaxiTime) && estrellastotal >= PriceOf(LevelDefinition)) Open();
     }
 
     private void Open()

@@ -23,7 +23,7 @@ public sealed class Animation_derecha : Component
 
     protected override void OnStart() => Position -= Reach;
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(desiredPosition, damping);
 
     private IEnumerator<Wait> GlideOutAndBack()
     {

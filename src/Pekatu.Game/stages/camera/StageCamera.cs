@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>Keeps Tod at one place across the screen, follows his height without shaking at each jump, and zooms on request.</summary>
@@ -49,7 +51,7 @@ public abstract class StageCamera(float zoomOut, float urgentDamping) : Componen
     }
 
     protected override void OnAfterUpdate() =>
-        Position = Maths.Lerp(Position, new(target.Position.X + offset.X, positiony, positionz), Time.Delta * damping);
+        Node.GlideTowards(new(target.Position.X + offset.X, positiony, positionz), damping);
 
     private IEnumerator<Wait> ZoomInForAWhile()
     {

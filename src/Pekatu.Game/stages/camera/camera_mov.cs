@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>The title screen's camera: it drifts left during the opening, then glides to the menu.</summary>
@@ -21,7 +23,7 @@ public sealed class camera_mov : Component
 
     protected override void OnAfterUpdate()
     {
-        if (mover) Position = Maths.Lerp(Position, MenuView, Time.Delta * Damping);
+        if (mover) Node.GlideTowards(MenuView, Damping);
         if (moverdespacio) Position -= Vector3.UnitX * DriftSpeed * Time.Delta;
     }
 }

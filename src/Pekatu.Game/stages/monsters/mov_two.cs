@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>The monster Two, who picks Tod up once and hurries along with him for a while.</summary>
@@ -31,7 +33,7 @@ public sealed class mov_two : TodTrigger
     protected override void OnUpdate()
     {
         if (!moverconTod) return;
-        Position = Maths.Lerp(Position, new(target!.Position.XY() + new Vector2(1.8f, 3.7f), Position.Z), Time.Delta * Damping);
+        Node.GlideTowards(new(target!.Position.XY() + new Vector2(1.8f, 3.7f), Position.Z), Damping);
     }
 
     private IEnumerator<Wait> Carry(Node tod)

@@ -35,5 +35,5 @@ public sealed class subir_three : Component
         Renderer.Enabled = false;
     }
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, v3_pos_final, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(v3_pos_final, damping);
 }

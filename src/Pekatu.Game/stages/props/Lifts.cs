@@ -1,12 +1,11 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>A platform that shuttles between its place and another.</summary>
 public abstract class Lift : Component
 {
-    private bool mover;
-    private Vector3 startPoint;
-    private Vector3 endPoint;
-    private float startTime;
+    private Slide? slide;
 
     public float subiday { get; init; }
 
@@ -19,16 +18,15 @@ public abstract class Lift : Component
 
     protected override void OnUpdate()
     {
-        if (mover) Position = Maths.Lerp(startPoint, endPoint, (Time.Now - startTime) / duration);
+        if (slide is { } running) Position = running.PositionNow(duration);
     }
 
     private IEnumerator<Wait> Shuttle()
     {
         yield return Wait.NextStep;
-        mover = true;
         for (var leg = new Vector3(desplazarx, subiday, 0); ; leg = -leg)
         {
-            (startPoint, endPoint, startTime) = (Position, Position + leg, Time.Now);
+            slide = Slide.By(Position, leg);
             yield return Wait.Seconds(duration);
         }
     }

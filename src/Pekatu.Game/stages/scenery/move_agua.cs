@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>Water that is held at the place where it started.</summary>
@@ -17,7 +19,7 @@ public sealed class move_agua : Component
         RetomarAnima_play();
     }
 
-    protected override void OnUpdate() => Position = Maths.Lerp(Position, desiredPosition, Time.Delta * damping);
+    protected override void OnUpdate() => Node.GlideTowards(desiredPosition, damping);
 
     private static IEnumerator<Wait> Alternate()
     {

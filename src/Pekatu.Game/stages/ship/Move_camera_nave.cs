@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>Slides the ship screen's camera between its zones, with the buttons hidden on the way.</summary>
@@ -7,27 +9,25 @@ public sealed class Move_camera_nave : Component
 
     private const float duration = 0.8f;
 
-    private float startTime;
-    private Vector3 startPoint;
-    private Vector3 endPoint;
+    private Slide slide;
 
     public required Node[] Buttons { get; init; }
 
     public bool IsMoving { get; private set; }
 
-    public void Avanzar_zone() => Slide(ZoneWidth);
+    public void Avanzar_zone() => MoveBy(ZoneWidth);
 
-    public void Retroceder_zone() => Slide(-ZoneWidth);
+    public void Retroceder_zone() => MoveBy(-ZoneWidth);
 
-    protected override void OnCreate() => startPoint = endPoint = Position;
+    protected override void OnCreate() => slide = Slide.By(Position, Vector3.Zero);
 
-    protected override void OnUpdate() => Position = Maths.Lerp(startPoint, endPoint, (Time.Now - startTime) / duration);
+    protected override void OnUpdate() => Position = slide.PositionNow(duration);
 
     /// <summary>A slide begun during another would come to rest between the zones, so it is refused.</summary>
-    private void Slide(float distance)
+    private void MoveBy(float distance)
     {
         if (IsMoving) return;
-        (startTime, startPoint, endPoint) = (Time.Now, endPoint, endPoint + Vector3.UnitX * distance);
+        slide = Slide.By(slide.To, Vector3.UnitX * distance);
         SetMoving(true);
         CallLater(duration, _remostrar);
     }

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Stages;
 
@@ -11,8 +12,7 @@ public sealed class game_over : Component
     private static readonly string[] ShipLevels = ["4_6", "2_12"];
     private static readonly string[] StoneLevels = ["6_6", "3_12"];
 
-    private Vector3 startPoint;
-    private float startTime;
+    private Slide slide;
 
     /// <summary>How far the panel slides down.</summary>
     public required float subiday { get; init; }
@@ -24,7 +24,7 @@ public sealed class game_over : Component
 
     protected override void OnStart()
     {
-        (startPoint, startTime) = (Position, Time.Now);
+        slide = Slide.Vertical(Position, -subiday);
         if (DataManager.PlayerSlot switch { 1 => "one", 2 => "two", _ => null } is not { } slot) return;
 
         var hasStone = IsCleared(StoneLevels);
@@ -34,8 +34,7 @@ public sealed class game_over : Component
         Node.Active = isDue && !hasStone;
     }
 
-    protected override void OnUpdate() =>
-        Position = Maths.Lerp(startPoint, startPoint - Vector3.UnitY * subiday, (Time.Now - startTime) / duration);
+    protected override void OnUpdate() => Position = slide.PositionNow(duration);
 
     private static bool IsCleared(string[] names) => names.Any(name => DataManager.GetStarsWithLevelName(name) > 0);
 

@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Stages;
 
 /// <summary>Tod's exit when he is beaten: he hops up towards the viewer, growing, and sinks out of sight.</summary>
@@ -25,7 +27,7 @@ public sealed class MuerteTod : Component
 
     protected override void OnUpdate()
     {
-        Position = Maths.Lerp(Position, target, Time.Delta * Damping);
+        Node.GlideTowards(target, Damping);
         tParam += Time.Delta * GrowthRate;
         LocalScale = new(Maths.Lerp(LivingScale, FinalScale, tParam));
     }

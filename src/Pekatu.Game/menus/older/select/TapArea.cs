@@ -5,9 +5,7 @@ namespace Pekatu.Game.Menus;
 /// <summary>Something that rides on a wheel or a strip, and answers a short press that does not slide.</summary>
 public abstract class TapArea : GameButton
 {
-    private const float MostTravel = 12.2f;
-
-    private (float Time, float X)? press;
+    private PressStart? press;
 
     public float MaxiTime { get; init; } = 1.35f;
 
@@ -18,12 +16,11 @@ public abstract class TapArea : GameButton
 
     protected override void OnUpdate()
     {
-        if (Tapped && !IsCovered) press = (Time.Now, Input.Pointer.X);
+        if (Tapped && !IsCovered) press = PressStart.Now(Input.Pointer);
         if (Input.PointerHeld || press is not { } began) return;
 
         press = null;
-        var isTap = Input.PointerLifted && Math.Abs(Input.Pointer.X - began.X) <= MostTravel && Time.Now - began.Time < MaxiTime;
-        if (!isTap || !Get<Collider>().IsUnder(Input.Pointer)) return;
+        if (!Input.PointerLifted || !began.IsTap(Input.Pointer, MaxiTime) || !Get<Collider>().IsUnder(Input.Pointer)) return;
         Click.Play();
         OnTap();
     }

@@ -1,3 +1,5 @@
+using Pekatu.Game.Presentation;
+
 namespace Pekatu.Game.Menus;
 
 /// <summary>The older strip of levels: it trails the finger, and flies on a little when it is let go.</summary>
@@ -12,10 +14,8 @@ public sealed class move_screenlevel : Component
 
     private Vector3 screenPoint;
     private Vector3 offset;
-    private Vector3 startPoint;
-    private Vector3 endPoint;
+    private Slide fling;
     private float positionAnteriorX;
-    private float startTime;
     private bool mover;
 
     public float damping { get; init; } = 12;
@@ -28,21 +28,20 @@ public sealed class move_screenlevel : Component
 
     protected override void OnPress() => TakeHold();
 
-    protected override void OnDrag() => Position = Maths.Lerp(Position, UnderPointer + offset, Time.Delta * damping);
+    protected override void OnDrag() => Node.GlideTowards(UnderPointer + offset, damping);
 
     protected override void OnRelease()
     {
-        (startTime, startPoint, mover) = (Time.Now, Position, true);
-        endPoint = startPoint + Vector3.UnitX * (Position.X - positionAnteriorX) * FlingFactor;
+        (fling, mover) = (Slide.By(Position, Vector3.UnitX * (Position.X - positionAnteriorX) * FlingFactor), true);
         After(FlingTime, TakeHold);
     }
 
     protected override void OnUpdate()
     {
         if (!mover) return;
-        if (Position.X > RightEnd.Beyond) endPoint = startPoint with { X = RightEnd.BackTo };
-        else if (Position.X < LeftEnd.Beyond) endPoint = startPoint with { X = LeftEnd.BackTo };
-        Position = Maths.Lerp(startPoint, endPoint, (Time.Now - startTime) / duration);
+        if (Position.X > RightEnd.Beyond) fling = fling with { To = fling.From with { X = RightEnd.BackTo } };
+        else if (Position.X < LeftEnd.Beyond) fling = fling with { To = fling.From with { X = LeftEnd.BackTo } };
+        Position = fling.PositionNow(duration);
     }
 
     private void TakeHold()

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Menus;
 
@@ -40,7 +41,7 @@ public class swipe_menu : Component
         }
 
         (grip, startItemPosition) = (null, Position);
-        Position = Maths.Lerp(Position, StopAt(positionactual), Time.Delta * damping);
+        Node.GlideTowards(StopAt(positionactual), damping);
     }
 
     private void NoteSwipe(Touch touch)

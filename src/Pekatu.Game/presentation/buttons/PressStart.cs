@@ -1,0 +1,14 @@
+namespace Pekatu.Game.Presentation;
+
+/// <summary>Where and when a press began, by which a tap is told from a drag.</summary>
+public readonly record struct PressStart(Vector2 Place, float Moment)
+{
+    /// <summary>The pixels that a tap may stray sideways, on something that is dragged sideways.</summary>
+    private const float MostSlide = 12.2f;
+
+    public float Seconds => Time.Now - Moment;
+
+    public static PressStart Now(Vector2 place) => new(place, Time.Now);
+
+    public bool IsTap(Vector2 liftedAt, float mostSeconds) => Math.Abs(liftedAt.X - Place.X) <= MostSlide && Seconds < mostSeconds;
+}
