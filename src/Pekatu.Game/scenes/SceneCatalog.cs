@@ -1,22 +1,24 @@
+using Pekatu.Game.Core;
+
 namespace Pekatu.Game.Scenes;
 
 /// <summary>Every scene of the game, in the order that <see cref="Scene.LoadNext"/> follows.</summary>
 public static class SceneCatalog
 {
-    public const string First = "quickLoadScene";
+    public const string First = SceneNames.Loader;
 
     /// <summary>The scene that brings up the objects that live for the whole run.</summary>
-    public const string StartUp = "company";
+    public const string StartUp = SceneNames.StartUp;
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         // Starting
         new(First, LoaderScene.Build),
         new(StartUp, CompanyScene.Build),
-        new("menu_pal", TitleScene.Build),
+        new(SceneNames.Title, TitleScene.Build),
 
         // Menus
-        new("menu", WorldMenuScene.Build),
+        new(SceneNames.WorldMenu, WorldMenuScene.Build),
         new(MapScene.Name, MapScene.Build),
 
         // Multiple-choice exercises
@@ -26,14 +28,14 @@ public static class SceneCatalog
         new("Calcula_restas", () => SubtractionScene.Build(challenge: false)),
         new("Calcula_multi", MultiplicationScene.Build),
         new("Calcula_divi", () => DivisionScene.Build(challenge: false)),
-        new("Calcula_sumas_reto", () => AdditionScene.Build(challenge: true)),
-        new("Calcula_restas_reto", () => SubtractionScene.Build(challenge: true)),
-        new("Calcula_divi_reto", () => DivisionScene.Build(challenge: true)),
+        new(SceneNames.AdditionChallenge, () => AdditionScene.Build(challenge: true)),
+        new(SceneNames.SubtractionChallenge, () => SubtractionScene.Build(challenge: true)),
+        new(SceneNames.DivisionChallenge, () => DivisionScene.Build(challenge: true)),
 
         // Coin exercises and the maths zone
         new("Calcula_contar", CountingScene.Build),
         new("Calcula_contarsumar", CountAndAddScene.Build),
-        new("stage_mates", MathsZoneScene.Build),
+        new(SceneNames.MathsZone, MathsZoneScene.Build),
 
         // Action stages
         .. StageScenes.All,
@@ -42,7 +44,7 @@ public static class SceneCatalog
         new(ShipScene.Name, ShipScene.Build),
 
         // Older screens
-        new("SelectGame", SelectGameScene.Build),
+        new(SceneNames.OlderFront, SelectGameScene.Build),
         new("configuration", OlderSettingsScenes.BuildConfiguration),
         new("SelectLanguage", OlderSettingsScenes.BuildLanguages),
         new("Credits", OlderCreditsScene.Build),

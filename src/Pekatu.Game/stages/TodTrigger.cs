@@ -5,9 +5,9 @@ public abstract class TodTrigger : Component
 {
     public const string TodName = "Tod";
 
-    protected static CameraControllerScript Follower => Scene.Get<CameraControllerScript>("Main Camera");
+    protected static CameraControllerScript Follower => CameraControllerScript.Find();
 
-    protected static IaGame Stage => Scene.Get<IaGame>("IaGame");
+    protected static IaGame Stage => IaGame.Find();
 
     protected static IaCollision Hazards => Scene.Get<IaCollision>("IaGame");
 

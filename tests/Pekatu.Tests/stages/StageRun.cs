@@ -25,7 +25,7 @@ internal sealed class StageRun : IDisposable
 
     public Player Game { get; }
 
-    public IaGame Stage => Scene.Get<IaGame>("IaGame");
+    public IaGame Stage => IaGame.Find();
 
     public IaTod Tod => Scene.Get<IaTod>("Tod");
 

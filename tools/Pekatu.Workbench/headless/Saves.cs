@@ -1,11 +1,11 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Stages;
 
 namespace Pekatu.Workbench;
 
 /// <summary>Gives the active profile a past. Use it on a run that has a profile but has not opened its scene yet.</summary>
 public static class Saves
 {
-    private const int LevelsPerStage = 6;
     private const int StoredLevelsPerLevel = 2;
 
     /// <summary>A child some weeks in: three worlds and a bit won, uneven maths levels, half the album and an endless record.</summary>
@@ -24,7 +24,7 @@ public static class Saves
         DataManager.SetStatsExercisesRightYesterday(41);
         DataManager.SetStatsCollectiblesToday(2);
         DataManager.SetShipPartsToday(1);
-        Preferences.SetInt("RecordSurvive", 1372);
+        Preferences.SetInt(IaGame.RecordKey, 1372);
         return game;
     }
 
@@ -34,7 +34,7 @@ public static class Saves
         game.World.Enter();
         for (var i = 0; i < count; i++)
         {
-            var (stage, level) = (i / LevelsPerStage + 1, i % LevelsPerStage + 1);
+            var (stage, level) = (i / DataManager.LevelsPerStage + 1, i % DataManager.LevelsPerStage + 1);
             DataManager.SetStars(stage, level, 3 - i % 3);
             DataManager.SetLevelUnlocked(stage, level, true);
         }

@@ -20,7 +20,7 @@ public sealed class LoadCompany : Component
     protected override void OnStart()
     {
         StartRoutine(Turn());
-        operation = Scene.LoadInBackground("company");
+        operation = Scene.LoadInBackground(SceneNames.StartUp);
     }
 
     private IEnumerator<Wait> Turn()

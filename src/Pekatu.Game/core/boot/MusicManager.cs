@@ -20,12 +20,12 @@ public sealed class MusicManager : Component
     private void OnSceneLoaded(string scene)
     {
         if (!getMusicOn()) PlayOnly(null);
-        else if (scene is not ("quickLoadScene" or "company")) PlayOnly(TrackFor(scene));
+        else if (scene is not (SceneNames.Loader or SceneNames.StartUp)) PlayOnly(TrackFor(scene));
     }
 
     private AudioSource? TrackFor(string scene) => scene switch
     {
-        "menu_pal" or "menu" or "introducirEdad" or "nave" or "credits" => MenuMusic,
+        SceneNames.Title or SceneNames.WorldMenu or "introducirEdad" or SceneNames.Ship or "credits" => MenuMusic,
         _ when scene.StartsWith("stage", StringComparison.Ordinal) => MenuMusic,
         _ when scene.StartsWith("Calcula", StringComparison.Ordinal) => MathMusic,
         _ => GameMusic,

@@ -5,7 +5,7 @@ public sealed class company_time : Component
 {
     private const float TimeShown = 1;
 
-    public void CargarMenu() => Scene.Load("menu_pal");
+    public void CargarMenu() => Scene.Load(SceneNames.Title);
 
     protected override void OnStart() => CallLater(TimeShown, CargarMenu);
 }

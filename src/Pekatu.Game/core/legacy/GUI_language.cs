@@ -38,6 +38,6 @@ public sealed class GUI_language : Component
     private static void LanguageButton(int row, string name, GuiStyle style)
     {
         var (w, h) = (Screen.Width, Screen.Height);
-        if (Gui.Button(new(w / 2 - w / 6, h / 3 + row * (h / 8 + Gap), h / 4 * 2, h / 8), name, style)) Scene.Load("menu_pal");
+        if (Gui.Button(new(w / 2 - w / 6, h / 3 + row * (h / 8 + Gap), h / 4 * 2, h / 8), name, style)) Scene.Load(SceneNames.Title);
     }
 }

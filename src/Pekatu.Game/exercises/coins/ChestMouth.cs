@@ -24,7 +24,7 @@ public abstract class ChestMouth : Component
     {
         if (other.Node.Tag != CoinTag || !permisosumar) return;
         permisosumar = false;
-        Scene.Get<CoinTurnCycle>("IA_interfaz").AumentarMoneda();
+        CoinTurnCycle.Find().AumentarMoneda();
 
         // A quick check puts the coins away before the second is over, and the next turn still needs its coin.
         CallLater(NewCoinDelay, Recolocar);

@@ -10,7 +10,7 @@ public class script_vaciar : GameButton
     protected override void OnPress()
     {
         Grow(GrownTime);
-        Scene.Get<CoinTurnCycle>("IA_interfaz").VaciarMonedas();
+        CoinTurnCycle.Find().VaciarMonedas();
     }
 }
 
@@ -28,7 +28,7 @@ public class bt_comprobar : GameButton
     protected override void OnPress()
     {
         ShowPressed();
-        Scene.Get<CoinTurnCycle>("IA_interfaz").ComprobarRespuesta();
+        CoinTurnCycle.Find().ComprobarRespuesta();
         CallLater(PressedTime, ShowNormal);
     }
 }

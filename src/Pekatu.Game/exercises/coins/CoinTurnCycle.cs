@@ -51,6 +51,8 @@ public abstract class CoinTurnCycle : Component
 
     private bool TurnIsOpen => monedasAColocar > 0;
 
+    public static CoinTurnCycle Find() => Scene.Get<CoinTurnCycle>("IA_interfaz");
+
     public void AumentarMoneda() => SetCoins(monedasintroducidas + 1);
 
     public void VaciarMonedas()

@@ -57,7 +57,7 @@ public abstract class HintTimer : Component
 
     protected override void OnStart()
     {
-        script_interfaz = Scene.Get<CoinTurnCycle>("IA_interfaz");
+        script_interfaz = CoinTurnCycle.Find();
         tickWhileRight = tickWhileFew = Time.Now;
         if (!Preferences.Has(FirstHitKey)) Primera_ayuda();
     }

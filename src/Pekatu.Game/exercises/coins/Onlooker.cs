@@ -8,7 +8,7 @@ public sealed class Onlooker : Component
     private CoinTurnCycle turns = null!;
     private string clip = "";
 
-    protected override void OnStart() => turns = Scene.Get<CoinTurnCycle>("IA_interfaz");
+    protected override void OnStart() => turns = CoinTurnCycle.Find();
 
     protected override void OnUpdate()
     {

@@ -20,9 +20,9 @@ public sealed class ExerciseEnding : Component
     /// <summary>A challenge's pencils go to its own level, however it was reached; those of practice in the maths zone to none.</summary>
     private static LevelSO? RewardedLevel => Scene.Name switch
     {
-        "Calcula_sumas_reto" => Levels.AdditionChallenge,
-        "Calcula_restas_reto" => Levels.SubtractionChallenge,
-        "Calcula_divi_reto" => null,
+        SceneNames.AdditionChallenge => Levels.AdditionChallenge,
+        SceneNames.SubtractionChallenge => Levels.SubtractionChallenge,
+        SceneNames.DivisionChallenge => null,
         _ => GameManager.InMathZone ? null : GameManager.CurrentLevel,
     };
 

@@ -5,5 +5,5 @@ namespace Pekatu.Game.Exercises;
 /// <summary>Where leaving an exercise leads: back to the level map that it was opened from, else to the world menu.</summary>
 public static class ExerciseExit
 {
-    public static string Destination => !GameManager.InMathZone && DataManager.GetCurrentStage() is >= 1 and <= 8 ? "stage1" : "menu";
+    public static string Destination => GameManager.InMathZone ? SceneNames.WorldMenu : SceneNames.MapOrMenu;
 }

@@ -19,7 +19,7 @@ public sealed class Sorteo_puzzle : Component
         After(Suspense, () =>
         {
             GameManager.AddWithNumbers = false;
-            Scene.Load("Calcula_" + DataManager.GetOperationScene(Games[JuegoElegido - 1]));
+            Scene.Load(SceneNames.OfExercise(Games[JuegoElegido - 1]));
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class btn_zonamates : GameButton
     {
         if (!Tapped) return;
         AnalyticsManager.EnviarZonaDidactica(DataManager.GetAge());
-        LoadBehindCurtain("stage_mates", LoadDelay);
+        LoadBehindCurtain(SceneNames.MathsZone, LoadDelay);
         Grow();
     }
 }

@@ -13,7 +13,6 @@ public sealed class MenuManager : Component
 {
     public const string ObjectName = "MenuManager";
 
-    private const string WorldMenu = "menu";
     private const float LoadDelay = 1.3f;
     private const float PlayDelay = 0.9f;
     private static readonly RunLocal<MenuManager?> s_instance = new();
@@ -127,7 +126,7 @@ public sealed class MenuManager : Component
     protected override void OnStart()
     {
         _gm = Scene.Find(GameManager.ObjectName)?.Get<GameManager>();
-        if (_gm is null) Scene.Load("company");
+        if (_gm is null) Scene.Load(SceneNames.StartUp);
         cambiarBandera(DataManager.GetIdioma());
         prepararSeleccionJugadores();
         prepararSeleccionAudio();
@@ -225,7 +224,7 @@ public sealed class MenuManager : Component
     private void LeaveForWorldMenu()
     {
         precarga.Active = true;
-        iraEscena(WorldMenu);
+        iraEscena(SceneNames.WorldMenu);
     }
 
     private void Delete(int player)

@@ -55,10 +55,10 @@ public sealed class LevelContainer : GameButton
         GameManager.CurrentLevel = level;
         GameManager.Stage7Active = level.Stage == Levels.Episode;
         if (!GameManager.Stage7Active) DataManager.SetCurrentStage(level.Stage);
-        if (level.Arcade) return GameManager.Stage7Active ? "nivel7_1" : $"nivel{level.LevelName}";
+        if (level.Arcade) return SceneNames.OfActionLevel(level);
 
         GameManager.AddWithNumbers = level.Operation == DataManager.OperationType.AddNumbers;
-        return $"Calcula_{DataManager.GetOperationScene(level.Operation)}";
+        return SceneNames.OfExercise(level.Operation);
     }
 
     protected override void OnEnable()

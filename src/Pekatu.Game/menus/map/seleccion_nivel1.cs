@@ -9,6 +9,6 @@ public sealed class seleccion_nivel1 : Component
     protected override void OnStart()
     {
         var own = DataManager.GetAge() switch { < 6 => AgeBand.Youngest, < 9 => AgeBand.Middle, _ => AgeBand.Oldest };
-        foreach (var other in AgeBand.All.Where(band => band != own).SelectMany(band => Scene.Tagged(band.Tag))) other.Active = false;
+        own.HideOtherBands();
     }
 }

@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Menus;
@@ -10,7 +11,7 @@ public sealed class btn_progreso : GameButton
     protected override void OnUpdate()
     {
         if (!Tapped) return;
-        LoadBehindCurtain("nave", LoadDelay);
+        LoadBehindCurtain(SceneNames.Ship, LoadDelay);
         Grow();
     }
 }

@@ -35,9 +35,9 @@ public sealed class swipe_planetas : Component
     /// <summary>The scene that the planet at a position opens.</summary>
     public static string SceneAt(int position) => position switch
     {
-        ShipPosition => "nave",
-        EndlessPosition => "nivel_survive",
-        _ => "stage1",
+        ShipPosition => SceneNames.Ship,
+        EndlessPosition => SceneNames.Endless,
+        _ => SceneNames.Map,
     };
 
     public int GetPosicion() => _posicion;

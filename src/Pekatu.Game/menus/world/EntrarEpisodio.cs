@@ -32,6 +32,6 @@ public sealed class EntrarEpisodio : GameButton
 
         GameManager.Stage7Active = true;
         _guiStage.Active = false;
-        LoadBehindCurtain("stage1", LoadDelay);
+        LoadBehindCurtain(SceneNames.Map, LoadDelay);
     }
 }

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Menus;
 
@@ -77,7 +78,7 @@ public sealed class MenuPlanetasManager : Component
         if (Scene.Find(GameManager.ObjectName) is null)
         {
             Enabled = false;
-            Scene.Load("company");
+            Scene.Load(SceneNames.StartUp);
             return;
         }
 
@@ -87,7 +88,7 @@ public sealed class MenuPlanetasManager : Component
 
     protected override void OnStart()
     {
-        MetrosNumero.Show(Preferences.GetInt("RecordSurvive"), " m");
+        MetrosNumero.Show(Preferences.GetInt(IaGame.RecordKey), " m");
         ComprobarColeccionablesdeNivel();
         if (DataManager.CountCollectiblesHidden() <= 0) indicadorColeccionablesNoVistos.Active = false;
         MoverEscenario(GameManager.InMathZone ? MathsTab : PlanetsTab);

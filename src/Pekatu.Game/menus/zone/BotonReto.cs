@@ -20,6 +20,6 @@ public sealed class BotonReto : GameButton
         Chosen.Value = operationType;
         GameManager.InMathZone = true;
         GameManager.AddWithNumbers = operationType == DataManager.OperationType.AddNumbers;
-        LoadBehindCurtain("Calcula_" + DataManager.GetOperationScene(operationType), LoadDelay);
+        LoadBehindCurtain(SceneNames.OfExercise(operationType), LoadDelay);
     }
 }

@@ -38,6 +38,6 @@ public sealed class Tap_reto : GameButton
     private void Open()
     {
         GameManager.CurrentLevel = LevelDefinition;
-        LoadBehindCurtain(LevelDefinition == Levels.AdditionChallenge ? "Calcula_sumas_reto" : "Calcula_restas_reto", LoadDelay);
+        LoadBehindCurtain(LevelDefinition == Levels.AdditionChallenge ? SceneNames.AdditionChallenge : SceneNames.SubtractionChallenge, LoadDelay);
     }
 }

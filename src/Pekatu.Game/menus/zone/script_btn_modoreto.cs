@@ -32,7 +32,7 @@ public sealed class script_btn_modoreto : GameButton
         if (IsOpen)
         {
             (permisovinculo, Menoscuatro.Active) = (false, true);
-            CallLater(CurtainDelay, () => LoadBehindCurtain("nivel_survive", LoadDelay));
+            CallLater(CurtainDelay, () => LoadBehindCurtain(SceneNames.Endless, LoadDelay));
             Grow();
         }
         else

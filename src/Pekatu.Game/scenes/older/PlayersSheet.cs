@@ -79,7 +79,7 @@ internal static class PlayersSheet
             var other = slot == 1 ? 2 : 1;
             DataManager.DeleteUser(slot);
             DataManager.PlayerSlot = DataManager.GetAge(other) > 0 ? other : 0;
-            Scene.Load("menu_pal");
+            Scene.Load(SceneNames.Title);
         }));
         return question;
     }

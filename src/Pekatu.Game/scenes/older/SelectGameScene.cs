@@ -34,11 +34,11 @@ public static class SelectGameScene
             russian_material = logo,
         });
         Buttons.Round(controls.Pixels("corner").With(new alignment_left()), "back", "home", ButtonSize).At(-60, 8)
-            .With(new BotonAtrasEscena { SceneToLoad = "menu_pal", precarga = curtain });
+            .With(new BotonAtrasEscena { SceneToLoad = SceneNames.Title, precarga = curtain });
         Cast.TodPose(front.Pixels("guide").With(new alignment_left_barra()).Child("floating").Floating(seconds: 3), 170).At(-40, 240);
 
         var play = Buttons.Round(controls.Pixels("middle").At(0, -9.4f), "Btn_Play", "planets", 116)
-            .With(new bt_toescena { scenetoload = "menu" });
+            .With(new bt_toescena { scenetoload = SceneNames.WorldMenu });
         SideButtons(controls.Pixels("side").With(new AlinearHUD { Izquierda = false, Distancia = 2.2f }), play, Showcase(front));
     }
 

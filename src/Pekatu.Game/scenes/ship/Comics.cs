@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Stages;
 
@@ -21,7 +22,7 @@ internal static class Comics
         ShipSplutters(page.Frame(285, 188, 550, 310, "ship/hangar", sound: "wrong"));
         TodThinksOfTheStone(page.Frame(-345, -134, 430, 310, "ship/shrine"));
         TodSetsOff(page.Frame(180, -134, 580, 310, "worlds/space/sky", sound: "whoosh"));
-        page.Button("bt_toescena", "next", 555, -215).With(new bt_toescena { scenetoload = "menu" });
+        page.Button("bt_toescena", "next", 555, -215).With(new bt_toescena { scenetoload = SceneNames.WorldMenu });
         return page.Root;
     }
 

@@ -6,7 +6,7 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The scenes of the action stages: a level for each text, the episode and the endless run.</summary>
 public static class StageScenes
 {
-    public const string Episode = "nivel7_1";
+    public const string Episode = SceneNames.Episode;
 
     /// <summary>A block is moved when it is two blocks behind the newest: at this length it is by then well out of sight.</summary>
     private const float ShortestBlock = 45;
@@ -18,7 +18,7 @@ public static class StageScenes
         new(IaGame.EndlessScene, BuildEndless),
     ];
 
-    public static string NameOf(LevelSO level) => level.Stage == Levels.Episode ? Episode : $"nivel{level.LevelName}";
+    public static string NameOf(LevelSO level) => SceneNames.OfActionLevel(level);
 
     /// <summary>Builds a level from its file, or from another text in its place.</summary>
     public static void BuildLevel(LevelSO level, string? text = null)

@@ -22,7 +22,7 @@ public static class WorldMenuScene
 
         var controls = Canvas.Create("IaGame", Layers.Hud);
         Buttons.Round(controls, "back", "home", 92).At(-578, 300)
-            .With(new BotonAtrasEscena { SceneToLoad = "menu_pal", precarga = curtain });
+            .With(new BotonAtrasEscena { SceneToLoad = SceneNames.Title, precarga = curtain });
         controls.Sprite("rail", "world-menu/tab-rail").At(0, 316);
         Animator[] tabButtons = [.. TabPictures.Select((picture, tab) => TabButton(controls, picture, tab))];
 

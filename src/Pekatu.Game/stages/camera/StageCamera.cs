@@ -82,6 +82,8 @@ public sealed class CameraControllerScript() : StageCamera(zoomOut: 12, urgentDa
 
     protected override bool IsTargetLow => Get<Camera>().Projection.WorldToScreen(target.Position).Y < LowPixels;
 
+    public static CameraControllerScript Find() => Scene.Get<CameraControllerScript>("Main Camera");
+
     protected override float ZoomedIn(float depth) => -35;
 
     protected override float HeightAbove(float targetY) => Math.Max(offset.Y - 0.3f * (targetY > 0 ? targetY : targetY + 30), MinOffset);

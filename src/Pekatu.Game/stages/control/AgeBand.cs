@@ -15,4 +15,10 @@ public sealed record AgeBand(string Letter, string Tag)
     public static IReadOnlyList<AgeBand> All { get; } = [Youngest, Middle, Oldest];
 
     public static AgeBand Of(int age) => age switch { <= 6 or >= NoBandAge => Youngest, <= 8 => Middle, _ => Oldest };
+
+    /// <summary>Deactivates the objects of the scene that are tagged for another band.</summary>
+    public void HideOtherBands()
+    {
+        foreach (var node in All.Where(other => other != this).SelectMany(other => Scene.Tagged(other.Tag))) node.Active = false;
+    }
 }

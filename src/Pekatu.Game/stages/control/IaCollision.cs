@@ -74,7 +74,7 @@ public sealed class IaCollision : Component
         Time.Scale = 0;
         After(0, () =>
         {
-            Scene.Get<CameraControllerScript>("Main Camera").Enabled = false;
+            CameraControllerScript.Find().Enabled = false;
             tod.Get<Script_ongui>().Enabled = tod.Get<charactermove>().Enabled = false;
         });
     }

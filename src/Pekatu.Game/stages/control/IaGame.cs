@@ -7,7 +7,7 @@ namespace Pekatu.Game.Stages;
 /// <summary>The controller of an action stage: its counters, its start, and the win, loss and revive that end an attempt.</summary>
 public sealed class IaGame : Component
 {
-    public const string EndlessScene = "nivel_survive";
+    public const string EndlessScene = SceneNames.Endless;
     public const string RecordKey = "RecordSurvive";
     public const string RevivePointTag = "PuntosRevivir";
 
@@ -43,6 +43,8 @@ public sealed class IaGame : Component
 
     /// <summary>The attempt has been won or lost. Only a revive opens it again.</summary>
     public bool IsOver { get; private set; }
+
+    public static IaGame Find() => Scene.Get<IaGame>("IaGame");
 
     public static int PencilsFor(int score) => score switch { > 780 => 3, > 500 => 2, _ => 1 };
 
@@ -106,7 +108,7 @@ public sealed class IaGame : Component
     protected override void OnStart()
     {
         AdManager.Instance?.RequestInterstitial(false);
-        acercarcamara = Scene.Get<CameraControllerScript>("Main Camera");
+        acercarcamara = CameraControllerScript.Find();
         tod = Scene.Get(TodTrigger.TodName);
         var horde = Scene.Get<animation_oneinicio>("punadozombies");
         tod.Get<Script_ongui>().Enabled = tod.Get<charactermove>().Enabled = horde.Enabled = false;
@@ -135,8 +137,7 @@ public sealed class IaGame : Component
     private void ChooseBand(int edad)
     {
         band = AgeBand.Of(edad);
-        if (edad >= AgeBand.NoBandAge) return;
-        foreach (var node in AgeBand.All.Where(other => other != band).SelectMany(other => Scene.Tagged(other.Tag))) node.Active = false;
+        if (edad < AgeBand.NoBandAge) band.HideOtherBands();
     }
 
     private void Report(AnalyticsManager.ResultadoNivel result)
@@ -189,8 +190,8 @@ public sealed class IaGame : Component
         {
             yield return Wait.Seconds(0.5f);
             panel.TraerACamara();
-            yield return Wait.Until(static () => PantallaRevivir.Resultado != 0);
-            if (PantallaRevivir.Resultado > 0)
+            yield return Wait.Until(static () => PantallaRevivir.Resultado != PantallaRevivir.Pending);
+            if (PantallaRevivir.Resultado == PantallaRevivir.Granted)
             {
                 yield return Wait.For(Revive(point, panel));
                 yield break;
@@ -206,7 +207,7 @@ public sealed class IaGame : Component
         const float LeastX = 0.01f;
         if (!primeraMuerte || AdManager.Instance is not ({ RewardVideoReady: true } or { InterstitialReady: true })) return null;
         primeraMuerte = false;
-        PantallaRevivir.Resultado = 0;
+        PantallaRevivir.Resultado = PantallaRevivir.Pending;
         var behind = Scene.Tagged(RevivePointTag).Where(point => point.Position.X > LeastX && point.Position.X < tod.Position.X);
         return behind.MaxBy(point => point.Position.X) is { } last ? last.Position with { Z = tod.Position.Z } : null;
     }

@@ -24,7 +24,7 @@ public sealed class Indicador_bomb : Component
 
     protected override void OnStart()
     {
-        Script_iaGame = Scene.Get<IaGame>("IaGame");
+        Script_iaGame = IaGame.Find();
         AnimarIndicador();
     }
 
@@ -51,7 +51,7 @@ public sealed class Btn_disparo : Component
 {
     private IaGame Script_iaGame = null!;
 
-    protected override void OnStart() => Script_iaGame = Scene.Get<IaGame>("IaGame");
+    protected override void OnStart() => Script_iaGame = IaGame.Find();
 
     protected override void OnUpdate() => Renderer.Enabled = Script_iaGame.municion != 0;
 }

@@ -37,11 +37,11 @@ public sealed class hud : PauseControl
     {
         DataManager.SetSpells(Script_iaGame.municion);
         Log.Info($"está en mates{GameManager.InMathZone}");
-        Scene.Load(GameManager.InMathZone ? "stage_mates" : StageExit.MapOrMenu);
+        Scene.Load(GameManager.InMathZone ? SceneNames.MathsZone : SceneNames.MapOrMenu);
     }
 
     protected override void OnStart() =>
-        (inteligenciaTod, Script_iaGame) = (Scene.Get<IaTod>(TodTrigger.TodName), Scene.Get<IaGame>("IaGame"));
+        (inteligenciaTod, Script_iaGame) = (Scene.Get<IaTod>(TodTrigger.TodName), IaGame.Find());
 
     protected override void OnUpdate()
     {

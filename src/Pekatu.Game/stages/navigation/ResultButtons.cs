@@ -19,13 +19,13 @@ public abstract class StageButton : GameButton
 /// <summary>Goes on from a won level: to the ship, or in the episode back to its map.</summary>
 public sealed class btn_scenesiguiente : StageButton
 {
-    protected override void Act() => Scene.Load(DataManager.GetCurrentStage() == Levels.Episode ? "stage1" : "nave");
+    protected override void Act() => Scene.Load(DataManager.GetCurrentStage() == Levels.Episode ? SceneNames.Map : SceneNames.Ship);
 }
 
 /// <summary>Leaves for the level map, or for the world menu where there is none.</summary>
 public sealed class btn_menu : StageButton
 {
-    protected override void Act() => Scene.Load(GameManager.InMathZone ? "menu" : StageExit.FromPanel);
+    protected override void Act() => Scene.Load(GameManager.InMathZone ? SceneNames.WorldMenu : StageExit.FromPanel);
 }
 
 /// <summary>Leaves for the world menu, with the wheel turned to the next planet.</summary>
@@ -36,12 +36,12 @@ public sealed class btn_tomenu : StageButton
     protected override void Act()
     {
         if (DataManager.GetCurrentStage() is >= 1 and <= Planets and var stage) DataManager.SetCurrentStage(stage % Planets + 1);
-        Scene.Load("menu");
+        Scene.Load(SceneNames.WorldMenu);
     }
 }
 
 /// <summary>Plays the stage again.</summary>
 public sealed class btn_sceneanterior : StageButton
 {
-    protected override void Act() => Scene.Get<IaGame>("IaGame").Empezarpantalla();
+    protected override void Act() => IaGame.Find().Empezarpantalla();
 }

@@ -11,7 +11,7 @@ public sealed class Restock : Component
 
     public Node Fill() => pickup = Stock();
 
-    protected override void OnStart() => (stage, tod) = (Scene.Get<IaGame>("IaGame"), Scene.Get<IaTod>(TodTrigger.TodName));
+    protected override void OnStart() => (stage, tod) = (IaGame.Find(), Scene.Get<IaTod>(TodTrigger.TodName));
 
     protected override void OnUpdate()
     {

@@ -42,7 +42,7 @@ public sealed class btn_topiedra : ZoneButton
 /// <summary>The ship screen's way on: to the map of the current stage or, without one, to the world menu.</summary>
 public sealed class btn_navetosiguiente : StageButton
 {
-    protected override void Act() => Scene.Load(StageExit.MapOrMenu);
+    protected override void Act() => Scene.Load(SceneNames.MapOrMenu);
 }
 
 /// <summary>The end panel's button, which swaps the panel for its comic.</summary>
@@ -74,7 +74,7 @@ public sealed class bt_toescena : GameButton
     {
         if (!Tapped) return;
         Grow();
-        if (Scene.Name == "nave") DataManager.SetCurrentStage(FirstStageOfTheStone);
+        if (Scene.Name == SceneNames.Ship) DataManager.SetCurrentStage(FirstStageOfTheStone);
         Scene.Load(scenetoload);
     }
 }

@@ -39,7 +39,7 @@ public sealed class CollisionScript : Component
     public void Colocado()
     {
         Get<CharacterController>().DetectsCollisions = true;
-        Scene.Get<CameraControllerScript>("Main Camera").seguirUrgente = false;
+        CameraControllerScript.Find().seguirUrgente = false;
         if (Tod.state == IaTod.STATE.MUERTE) return;
         Get<charactermove>().Enabled = true;
         if (MontadoFive) Tod.ToRunFive();

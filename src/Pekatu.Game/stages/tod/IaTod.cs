@@ -118,7 +118,7 @@ public sealed class IaTod : Component
     protected override void OnStart()
     {
         (moveController, controller, spriteAnimation) = (Get<charactermove>(), Get<CharacterController>(), Get<SpriteAnimation>());
-        CerebroGame = Scene.Get<IaGame>("IaGame");
+        CerebroGame = IaGame.Find();
         humo_derrape = Scene.Get("humoderrape");
         ToRun();
     }

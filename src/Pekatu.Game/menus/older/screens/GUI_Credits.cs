@@ -1,3 +1,5 @@
+using Pekatu.Game.Core;
+
 namespace Pekatu.Game.Menus;
 
 /// <summary>The back button of the older credits.</summary>
@@ -8,6 +10,6 @@ public sealed class GUI_Credits : Component
     protected override void OnGui()
     {
         var (w, h) = (Screen.Width, Screen.Height);
-        if (Gui.Button(new(w - w / 10, h / 50, w / 10, w / 10), "", estilo_volver)) Scene.Load("menu_pal");
+        if (Gui.Button(new(w - w / 10, h / 50, w / 10, w / 10), "", estilo_volver)) Scene.Load(SceneNames.Title);
     }
 }

@@ -1,3 +1,5 @@
+using Pekatu.Game.Core;
+
 namespace Pekatu.Game.Menus;
 
 /// <summary>The frame of the older showcase: a corner, a back button and a sample count of coins.</summary>
@@ -26,6 +28,6 @@ public sealed class GUI_Tellmoor : Component
         var left = w - w / 9 - h / 12;
         Gui.Label(new(left - ShadowShift, -ShadowShift, TextSide, TextSide), Coins, shadow);
         Gui.Label(new(left, 0, TextSide, TextSide), Coins, text);
-        if (Gui.Button(new(w / 28, h / 30, w / 9, w / 9), "", estilo_volver)) Scene.Load("SelectGame");
+        if (Gui.Button(new(w / 28, h / 30, w / 9, w / 9), "", estilo_volver)) Scene.Load(SceneNames.OlderFront);
     }
 }

@@ -1,3 +1,5 @@
+using Pekatu.Game.Core;
+
 namespace Pekatu.Game.Menus;
 
 /// <summary>The back key of the older stage-select screens: it closes the rating screen, or else leaves for the world menu.</summary>
@@ -9,6 +11,6 @@ public sealed class Atras_stage456 : Component
     {
         if (!Input.KeyDown(Key.Escape)) return;
         if (pantalla_valorar.Active) pantalla_valorar.Active = false;
-        else Scene.Load("menu");
+        else Scene.Load(SceneNames.WorldMenu);
     }
 }

@@ -87,6 +87,6 @@ public sealed class GUI_selectScreen : Component
         MostrarPrecarga();
         yield return Wait.Seconds(LoadDelay);
         if (Scene.Name == ChallengeScene) DataManager.SetCurrentStage(1);
-        Scene.Load("menu");
+        Scene.Load(SceneNames.WorldMenu);
     }
 }
