@@ -78,12 +78,9 @@ public sealed class CoinBot(Player game)
 
     private static bool IsDigit(string picture) => picture.StartsWith("digits/") && char.IsDigit(picture[^1]);
 
-    private static bool IsUnder(Node? node, string name) => node is not null && (node.Name == name || IsUnder(node.Parent, name));
-
     /// <summary>From left to right.</summary>
     private IEnumerable<string> PicturesOn(string name) =>
-        game.Seen().Where(item => item.Picture is not null && IsUnder(item.Source, name))
-            .OrderBy(item => item.Corners.Bounds.X).Select(item => item.Picture!.Name);
+        game.SeenOf(name).Where(item => item.Picture is not null).OrderBy(item => item.Corners.Bounds.X).Select(item => item.Picture!.Name);
 
     private int[] DigitsOn(string name) =>
         [.. PicturesOn(name).Where(IsDigit).Select(picture => picture[^1] - '0')];

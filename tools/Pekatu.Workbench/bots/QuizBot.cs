@@ -161,7 +161,5 @@ public sealed class QuizBot(Player game)
         if (!AwaitQuestion()) throw new InvalidOperationException($"\"{game.SceneName}\" is over.");
     }
 
-    private DrawItem[] Drawn(string panel) => Array.FindAll(game.Seen(), item => IsUnder(item.Source, panel));
-
-    private static bool IsUnder(Node? node, string name) => node is not null && (node.Name == name || IsUnder(node.Parent, name));
+    private DrawItem[] Drawn(string panel) => [.. game.SeenOf(panel)];
 }

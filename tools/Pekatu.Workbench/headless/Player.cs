@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Pekatu.Desktop;
 using Pekatu.Game.Scenes;
@@ -74,7 +75,7 @@ public sealed class Player : IDisposable
     /// <summary>Lets seconds of the player's time pass, whatever the time scale.</summary>
     public Player Wait(float seconds) => Step((int)MathF.Round(seconds * World.StepsPerSecond));
 
-    public Player WaitUntil(Func<bool> condition, float atMostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Player WaitUntil(Func<bool> condition, float atMostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.Enter();
         for (var left = atMostSeconds * World.StepsPerSecond; !condition(); left--)
@@ -86,7 +87,8 @@ public sealed class Player : IDisposable
         return this;
     }
 
-    public Player WaitForScene(string scene, float atMostSeconds = 30) => WaitUntil(() => SceneName == scene, atMostSeconds, $"\"{scene}\"");
+    public Player WaitForScene(string scene, float atMostSeconds = 30) =>
+        WaitUntil(() => SceneName == scene, atMostSeconds, $"\"{scene}\"");
 
     /// <summary>The frame as it is now; the list is filled anew at the next look.</summary>
     public DrawList Look()
@@ -98,7 +100,10 @@ public sealed class Player : IDisposable
     public DrawItem[] Seen() => Look().Items.ToArray();
 
     /// <summary>Whether anything of the object of that name, or under it, is drawn.</summary>
-    public bool Sees(string name) => Seen().Any(item => IsPartOf(item.Source, name));
+    public bool Sees(string name) => SeenOf(name).Any();
+
+    /// <summary>What is drawn of the objects of that name and of all under them, back to front.</summary>
+    public IEnumerable<DrawItem> SeenOf(string name) => Seen().Where(item => Ancestor(item.Source, name) is not null);
 
     public bool SeesPicture(string picture) => Seen().Any(item => item.Picture?.Name == picture);
 
@@ -109,8 +114,10 @@ public sealed class Player : IDisposable
         var node = seen.Select(item => Ancestor(item.Source, name)).LastOrDefault(found => found is not null)
             ?? throw new InvalidOperationException($"\"{name}\" is not on screen in \"{SceneName}\".");
         var own = Array.FindAll(seen, item => item.Source == node);
-        var parts = (own.Length > 0 ? own : seen.Where(item => Ancestor(item.Source, name) == node)).Select(item => item.Corners.Bounds).ToArray();
-        return new Vector2(parts.Min(part => part.X) + parts.Max(part => part.Right), parts.Min(part => part.Y) + parts.Max(part => part.Bottom)) / 2;
+        var shown = own.Length > 0 ? own : Array.FindAll(seen, item => Ancestor(item.Source, name) == node);
+        var parts = Array.ConvertAll(shown, item => item.Corners.Bounds);
+        var least = new Vector2(parts.Min(part => part.X), parts.Min(part => part.Y));
+        return (least + new Vector2(parts.Max(part => part.Right), parts.Max(part => part.Bottom))) / 2;
     }
 
     /// <summary>Clicks where an object is drawn. Whatever lies over it gets the press, as it would a child's.</summary>
@@ -170,8 +177,6 @@ public sealed class Player : IDisposable
     }
 
     public void Dispose() => World.Dispose();
-
-    private static bool IsPartOf(Node? node, string name) => Ancestor(node, name) is not null;
 
     private static Node? Ancestor(Node? node, string name) => node is null || node.Name == name ? node : Ancestor(node.Parent, name);
 }

@@ -1,5 +1,3 @@
-using Pekatu.Game.Scenes;
-
 namespace Pekatu.Workbench;
 
 /// <summary>The tour of a scene that has none of its own.</summary>
@@ -11,8 +9,7 @@ internal sealed class Glance : Tour
 
     public override IEnumerable<string> Walk(Player game, string scene)
     {
-        // The scenes that start the game move on by themselves.
-        game.Open(scene).Wait(scene switch { SceneCatalog.First => 0, SceneCatalog.StartUp => 1, _ => CurtainSeconds });
+        game.Open(scene).Wait(CurtainSeconds);
         yield return "";
     }
 }
