@@ -18,6 +18,7 @@ public sealed class RunLocal<T>(Func<T>? initial = null)
     }
 }
 
+/// <summary>Hands each variable its own place in every run.</summary>
 file static class RunLocalSlots
 {
     private static int taken;

@@ -34,7 +34,8 @@ internal static class Program
         OggFile.Write(Path.Combine(folder, $"{sound.Name}.ogg"), channels);
         var seconds = (double)channels[0].Length / Signal.Rate;
         return FormattableString.Invariant(
-            $"{sound.Name,-13}{seconds,6:F2} s   peak {Loudness.Peak(channels):F3}   loudest {Loudness.Loudest(channels):F1} dB   sustained {Loudness.Sustained(channels):F1} dB");
+            $"{sound.Name,-13}{seconds,6:F2} s   peak {Loudness.Peak(channels):F3}   "
+            + $"loudest {Loudness.Loudest(channels):F1} dB   sustained {Loudness.Sustained(channels):F1} dB");
     }
 
     private static string FindSoundFolder()

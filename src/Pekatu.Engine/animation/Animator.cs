@@ -25,7 +25,7 @@ public sealed class Animator : Component
         return states[^1];
     }
 
-    /// <summary>A trigger leads to a state (from any other, unless one is named). A trigger stays set until a transition takes it.</summary>
+    /// <summary>A trigger leads to a state (from any other, unless one is named). It stays set until a transition takes it.</summary>
     public Animator OnTrigger(string trigger, string to, string? from = null, Func<bool>? when = null)
     {
         transitions.Add(new(from, to, trigger, when));
@@ -42,7 +42,8 @@ public sealed class Animator : Component
     /// <summary>Plays a state from its beginning.</summary>
     public void Play(string state)
     {
-        current = states.Find(candidate => candidate.Name == state) ?? throw new ContentException($"\"{Node}\" has no animator state \"{state}\".");
+        current = states.Find(candidate => candidate.Name == state)
+            ?? throw new ContentException($"\"{Node}\" has no animator state \"{state}\".");
         time = NotBegun;
         plays++;
     }

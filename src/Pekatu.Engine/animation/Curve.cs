@@ -29,7 +29,8 @@ public sealed class Curve(params CurveKey[] keys)
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var along = ParameterAt((time - from.Time) / span, from.Weight, 1 - to.Weight);
-        return Bezier(from.Value, from.Value + from.Tangent * from.Weight * span, to.Value - to.Tangent * to.Weight * span, to.Value, along);
+        var (leaving, arriving) = (from.Value + from.Tangent * from.Weight * span, to.Value - to.Tangent * to.Weight * span);
+        return Bezier(from.Value, leaving, arriving, to.Value, along);
     }
 
     private static float ParameterAt(float share, float firstHandle, float secondHandle)

@@ -5,9 +5,11 @@ namespace Pekatu.Engine;
 /// <summary>Four corners, clockwise from what is the top left of an upright picture.</summary>
 public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
-    public Rect Bounds => Rect.Between(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
+    public Rect Bounds =>
+        Rect.Between(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 
-    public static Quad Of(Rect rect) => new(new(rect.X, rect.Y), new(rect.Right, rect.Y), new(rect.Right, rect.Bottom), new(rect.X, rect.Bottom));
+    public static Quad Of(Rect rect) =>
+        new(new(rect.X, rect.Y), new(rect.Right, rect.Y), new(rect.Right, rect.Bottom), new(rect.X, rect.Bottom));
 
     /// <summary>The point at shares across and down from the first corner.</summary>
     public Vector2 At(Vector2 share) => Vector2.Lerp(Vector2.Lerp(A, B, share.X), Vector2.Lerp(D, C, share.X), share.Y);
@@ -64,7 +66,7 @@ public sealed class DrawList
         if (item.Color.A > 0 && bounds is { Width: > 0, Height: > 0 } && bounds.Overlaps(item.Clip ?? Frame)) items.Add(item);
     }
 
-    /// <summary>Adds a whole picture over the item's corners, as if at <paramref name="size"/> of its own pixels, minding its borders.</summary>
+    /// <summary>Adds a picture over the item's corners, as if at <paramref name="size"/> of its own pixels, borders kept.</summary>
     public void AddStretched(in DrawItem item, Vector2 size)
     {
         var picture = item.Picture!;
@@ -96,7 +98,8 @@ public sealed class DrawList
             {
                 var (origin, tile) = (new Vector2(window.X, window.Y), new Vector2(x, y));
                 var (min, max) = (Vector2.Max(tile, origin), Vector2.Min(tile + Vector2.One, origin + window.Size));
-                AddPart(item, Rect.Between((min - origin) / window.Size, (max - origin) / window.Size), Rect.Between(min - tile, max - tile));
+                var place = Rect.Between((min - origin) / window.Size, (max - origin) / window.Size);
+                AddPart(item, place, Rect.Between(min - tile, max - tile));
             }
         }
     }

@@ -40,7 +40,8 @@ public abstract class FlatRenderer : Renderer
     {
         ref readonly var toWorld = ref Node.ToWorld;
         var (right, up) = HalfSides;
-        corners = brush.Project(Vector3.Transform(Centre(right, up), toWorld), Vector3.TransformNormal(right, toWorld), Vector3.TransformNormal(up, toWorld));
+        var centre = Vector3.Transform(Centre(right, up), toWorld);
+        corners = brush.Project(centre, Vector3.TransformNormal(right, toWorld), Vector3.TransformNormal(up, toWorld));
         return corners.Bounds.Overlaps(DrawList.Frame);
     }
 

@@ -1,5 +1,6 @@
 namespace Pekatu.Engine;
 
+/// <summary>Where the lines of a text stand in its box.</summary>
 public enum TextAlign
 {
     Centre,

@@ -15,7 +15,8 @@ public sealed class LineRenderer : Renderer
         for (var i = 1; i < Points.Length; i++)
         {
             var (from, to, sideFrom, sideTo) = (Points[i - 1], Points[i], Side(i - 1), Side(i));
-            var corners = new Quad(brush.Project(from + sideFrom), brush.Project(to + sideTo), brush.Project(to - sideTo), brush.Project(from - sideFrom));
+            var corners = new Quad(
+                brush.Project(from + sideFrom), brush.Project(to + sideTo), brush.Project(to - sideTo), brush.Project(from - sideFrom));
             list.AddRepeated(brush.Item(this, corners), new(Material.Offset.X + each * (i - 1), 0, each, 1));
         }
     }

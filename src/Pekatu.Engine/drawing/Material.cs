@@ -14,7 +14,7 @@ public sealed class Material(Picture? picture = null)
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Where the shown part begins, as a share of the picture from its bottom left. The picture repeats beyond its edges.</summary>
+    /// <summary>Where the shown part begins, as a share of the picture from its bottom left. It repeats beyond its edges.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>The size of the shown part, as a share of the picture.</summary>

@@ -15,7 +15,8 @@ public readonly record struct Projection(Vector3 Eye, float HalfHeight, float Sp
     /// <summary>x and y from 0 at the bottom left to 1 at the top right; z is the distance in front of the eye.</summary>
     public Vector3 WorldToViewport(Vector3 point) => new((point - Eye).XY() / ViewSizeAt(point.Z) + new Vector2(0.5f), point.Z - Eye.Z);
 
-    public Vector3 ViewportToWorld(Vector3 point) => Eye + new Vector3((point.XY() - new Vector2(0.5f)) * ViewSizeAt(Eye.Z + point.Z), point.Z);
+    public Vector3 ViewportToWorld(Vector3 point) =>
+        Eye + new Vector3((point.XY() - new Vector2(0.5f)) * ViewSizeAt(Eye.Z + point.Z), point.Z);
 
     /// <summary>x and y in screen pixels from the bottom left; z is the distance in front of the eye.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Width, Screen.Height, 1);

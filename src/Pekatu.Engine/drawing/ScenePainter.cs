@@ -42,7 +42,8 @@ internal sealed class ScenePainter
             foreach (var component in node.Components)
             {
                 if (component is Canvas canvas) (brush, shown) = (brush with { Projection = canvas.Projection }, canvas.Enabled);
-                else if (component is ClipRegion { Enabled: true } region && brush.Projection is not null) brush = brush with { Clip = region.Area(brush) };
+                else if (component is ClipRegion { Enabled: true } region && brush.Projection is not null)
+                    brush = brush with { Clip = region.Area(brush) };
                 else if (component is Renderer { Enabled: true } renderer && shown) Consider(renderer, brush);
             }
 

@@ -14,7 +14,8 @@ public readonly record struct ScreenSize(int Width, int Height)
     public Vector2 Vector => new(Width, Height);
 
     /// <summary>The largest that fits a window; the smallest if none does.</summary>
-    public static ScreenSize Fitting(int width, int height) => All.LastOrDefault(size => size.Width <= width && size.Height <= height, All[0]);
+    public static ScreenSize Fitting(int width, int height) =>
+        All.LastOrDefault(size => size.Width <= width && size.Height <= height, All[0]);
 }
 
 /// <summary>The size of the screen in the pixels of the pointer and the GUI.</summary>

@@ -1,5 +1,6 @@
 namespace Pekatu.Engine;
 
+/// <summary>The keys that the game answers.</summary>
 public enum Key
 {
     Escape,
@@ -11,6 +12,7 @@ public enum Key
     Right,
 }
 
+/// <summary>What a finger did in this step.</summary>
 public enum TouchPhase
 {
     Began,
@@ -54,4 +56,5 @@ public sealed class InputQueue
     public void Type(string text) => Pending.Enqueue(new(Text: text));
 }
 
+/// <summary>One thing that the host reported, waiting for its step.</summary>
 internal readonly record struct InputEvent(Touch? Touch = null, Key? Key = null, string? Text = null, bool Cancels = false);

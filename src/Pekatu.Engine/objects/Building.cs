@@ -67,7 +67,8 @@ public static class Building
         parent.Child(name).With(new SpriteRenderer { Material = new(Picture.Solid) { Color = color }, Size = new(width, height) });
 
     /// <summary>A plane of the picture's proportions, stood up to face the camera, at scale <paramref name="height"/> / 10.</summary>
-    public static Node Plane(this Node? parent, string name, string picture, float height) => parent.Plane(name, new Material(picture), height);
+    public static Node Plane(this Node? parent, string name, string picture, float height) =>
+        parent.Plane(name, new Material(picture), height);
 
     public static Node Plane(this Node? parent, string name, Material material, float height)
     {

@@ -39,7 +39,7 @@ public sealed partial class Node
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    /// <summary>The local rotation as degrees anticlockwise on screen, 0 to 360. For sprites: a plane is turned with <see cref="Turn"/>.</summary>
+    /// <summary>A sprite's local rotation in degrees anticlockwise, 0 to 360. A plane is turned with <see cref="Turn"/>.</summary>
     public float Angle
     {
         get
@@ -73,8 +73,6 @@ public sealed partial class Node
 
     /// <summary>One of the object's own directions, in world space.</summary>
     public Vector3 Direction(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, ToWorld);
 
     public Vector3 WorldToLocal(Vector3 point) => Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(point, toLocal) : default;
 

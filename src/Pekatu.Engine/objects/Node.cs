@@ -88,16 +88,6 @@ public sealed partial class Node
     /// <summary>This object and everything under it, parents first.</summary>
     public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 
-    /// <summary>Moves under another parent, keeping the local position, rotation and scale.</summary>
-    public void MoveUnder(Node? parent)
-    {
-        Siblings.Remove(this);
-        Parent = parent;
-        Siblings.Add(this);
-        Moved();
-        Refresh();
-    }
-
     /// <summary>Lets this object, with the whole tree it stands in, outlive every scene change.</summary>
     public void KeepAcrossScenes()
     {

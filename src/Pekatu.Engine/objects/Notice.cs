@@ -22,6 +22,7 @@ internal enum Notice
     Click,
 }
 
+/// <summary>Telling a whole object at once.</summary>
 internal static class Notices
 {
     /// <summary>Tells every component of an object, disabled ones too, for as long as the object stays active.</summary>

@@ -11,7 +11,9 @@ public class BoxCollider : Collider
     private protected override Bounds Measure(in Matrix4x4 toWorld)
     {
         if (Upright) return Bounds.Around(toWorld.Translation + Centre, Size);
-        var size = Vector3.Abs(toWorld.X.AsVector3()) * Size.X + Vector3.Abs(toWorld.Y.AsVector3()) * Size.Y + Vector3.Abs(toWorld.Z.AsVector3()) * Size.Z;
+        var size = Vector3.Abs(toWorld.X.AsVector3()) * Size.X
+            + Vector3.Abs(toWorld.Y.AsVector3()) * Size.Y
+            + Vector3.Abs(toWorld.Z.AsVector3()) * Size.Z;
         return Bounds.Around(Vector3.Transform(Centre, toWorld), size);
     }
 
@@ -19,6 +21,7 @@ public class BoxCollider : Collider
     {
         if (Upright) return Bounds.Entry(ray);
         if (!Matrix4x4.Invert(Node.ToWorld, out var toLocal)) return null;
-        return Bounds.Around(Centre, Size).Entry(new(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal)));
+        return Bounds.Around(Centre, Size)
+            .Entry(new(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal)));
     }
 }

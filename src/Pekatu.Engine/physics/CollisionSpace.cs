@@ -63,7 +63,8 @@ internal sealed class CollisionSpace
         for (var i = 0; i < span.Length; i++)
         {
             span[i].Bounds = span[i].Collider.Bounds;
-            for (var at = i; at > 0 && span[at - 1].Bounds.Min.X > span[at].Bounds.Min.X; at--) (span[at - 1], span[at]) = (span[at], span[at - 1]);
+            for (var at = i; at > 0 && span[at - 1].Bounds.Min.X > span[at].Bounds.Min.X; at--)
+                (span[at - 1], span[at]) = (span[at], span[at - 1]);
         }
     }
 
@@ -89,7 +90,8 @@ internal sealed class CollisionSpace
     }
 
     private static bool CanTrigger(Collider first, Collider second) =>
-        second.DetectsCollisions && (first.IsTrigger || second.IsTrigger) && (first.HasMoved || second.HasMoved) && first.Node != second.Node;
+        second.DetectsCollisions && (first.IsTrigger || second.IsTrigger)
+        && (first.HasMoved || second.HasMoved) && first.Node != second.Node;
 
     internal struct Entry
     {

@@ -1,5 +1,6 @@
 namespace Pekatu.Engine;
 
+/// <summary>How grave a line of the log is.</summary>
 public enum LogLevel
 {
     Info,
@@ -7,6 +8,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>Where the lines of the log go.</summary>
 public interface ILog
 {
     void Write(LogLevel level, string message);

@@ -44,6 +44,7 @@ public interface ISettings
     string? this[string key] { get; }
 }
 
+/// <summary>The device's date and time.</summary>
 public interface IClock
 {
     DateTime UtcNow { get; }

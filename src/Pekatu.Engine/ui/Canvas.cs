@@ -16,5 +16,6 @@ public sealed class Canvas : Component
     internal float PixelsPerUnit => ScreenSize.Reference.Height / Height;
 
     /// <summary>A new canvas object; by default its units are pixels of the 1280 by 720 reference screen.</summary>
-    public static Node Create(string name, int order, float height = 720) => new Node(name).Ordered(order).With(new Canvas { Height = height });
+    public static Node Create(string name, int order, float height = 720) =>
+        new Node(name).Ordered(order).With(new Canvas { Height = height });
 }

@@ -55,7 +55,8 @@ public static class Gui
         Pass.Drawn.Add(Item(box) with { Text = text, Color = style.TextColor, Layout = new(style.Text, box.Size / style.TextSize) });
     }
 
-    private static DrawItem Item(Rect rect) => new() { Corners = Quad.Of(ToReference(rect)), Color = Color.White, Source = World.Current.Caller?.Node };
+    private static DrawItem Item(Rect rect) =>
+        new() { Corners = Quad.Of(ToReference(rect)), Color = Color.White, Source = World.Current.Caller?.Node };
 
     private static Rect ToReference(Rect rect) => rect.Scaled(ScreenSize.Reference.Vector / World.Current.ScreenSize.Vector);
 }

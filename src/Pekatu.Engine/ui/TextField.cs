@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pekatu.Engine;
 
-/// <summary>One line of text that is typed, pasted and deleted at its end. A click on its object's collider gives it the keyboard.</summary>
+/// <summary>One line of text that is typed, pasted and deleted at its end. A click on its collider gives it the keyboard.</summary>
 public sealed class TextField : Component
 {
     private const float BlinkSeconds = 0.5f;

@@ -60,7 +60,8 @@ internal static class Proofreader
         if (text.Letters < SmallestLetters && !text.Item.Text!.Contains('@')) return $"too small to read ({text.Letters:0.0})";
         if (text.Item.Clip is null && !Scrolls(source) && !Holds(DrawList.Frame, text.Ink)) return "off the screen";
 
-        var plate = frame.Where(item => item.Picture is not null && item.Source == source.Parent).Select(item => item.Corners.Bounds).ToArray();
+        var plate = frame.Where(item => item.Picture is not null && item.Source == source.Parent)
+            .Select(item => item.Corners.Bounds).ToArray();
         if (!plate.Any(part => part.Contains(text.Ink.Centre)) || !Holds(DrawList.Frame, text.Ink)) return null;
         var (left, top) = (plate.Min(part => part.X), plate.Min(part => part.Y));
         var (right, bottom) = (plate.Max(part => part.Right), plate.Max(part => part.Bottom));

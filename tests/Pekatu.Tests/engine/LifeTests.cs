@@ -55,7 +55,8 @@ public class LifeTests
     {
         var game = Probe.Run(() => new Node("a").Add(new Probe([])));
         Time.Scale = scale;
-        var routine = Scene.Get<Probe>("a").StartRoutine(new List<Wait> { real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds) }.GetEnumerator());
+        List<Wait> waits = [real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds)];
+        var routine = Scene.Get<Probe>("a").StartRoutine(waits.GetEnumerator());
         game.WaitUntil(() => !routine.IsRunning);
         Assert.Equal(steps, game.World.Steps);
     }

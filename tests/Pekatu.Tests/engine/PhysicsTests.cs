@@ -30,7 +30,8 @@ public class PhysicsTests
     {
         var game = Probe.Run(() =>
         {
-            Box("lift", 0, -1, 4, 2).Add(new Probe([]) { EachStep = lift => lift.Position += new Vector3(sideways, upwards, 0) * Time.Delta });
+            Box("lift", 0, -1, 4, 2)
+                .Add(new Probe([]) { EachStep = lift => lift.Position += new Vector3(sideways, upwards, 0) * Time.Delta });
             Runner(new(0, -10, 0));
         });
         game.Wait(2);

@@ -92,7 +92,8 @@ public class PointerTests
     [Fact]
     public void AFieldTakesTypingDeletingAndPastingOnlyWhileFocused()
     {
-        var game = Probe.Run(() => Canvas.Create("ui", 0).Panel("field", "panels/field", 400, 80).Pressable().Add(new TextField { MaxLength = 6 }));
+        var game = Probe.Run(() =>
+            Canvas.Create("ui", 0).Panel("field", "panels/field", 400, 80).Pressable().Add(new TextField { MaxLength = 6 }));
         game.Type("no").Tap("field").Type("ab\b").Paste("😀\bc\ndefghi").Tap(new Vector2(5, 5)).Type("\b");
         Assert.Equal("acdefg", Scene.Get<TextField>("field").Text);
         Assert.False(game.Machine.TakesText);

@@ -5,8 +5,12 @@ internal sealed class Probe(List<string> heard) : Component
 {
     public Action<Probe>? EachStep { get; init; }
 
-    public static Player Run(Action build, Action? other = null) =>
-        new Player(new Setup { Scenes = [new("test", build), new("other", other ?? (() => { }))] }).Begin();
+    public static Player Run(Action build, Action? other = null)
+    {
+        var game = new Player(new Setup { Scenes = [new("test", build), new("other", other ?? (() => { }))] });
+        game.World.Open("test");
+        return game;
+    }
 
     protected override void OnCreate() => Note("create");
 
@@ -31,13 +35,4 @@ internal sealed class Probe(List<string> heard) : Component
     protected override void OnClick() => Note("click");
 
     private void Note(string what) => heard.Add($"{Node.Name} {what}");
-}
-
-file static class Beginning
-{
-    public static Player Begin(this Player game)
-    {
-        game.World.Open("test");
-        return game;
-    }
 }

@@ -65,6 +65,7 @@ internal static class Noises
     private static float[] Gust(double from, double to, double seconds, double crest)
     {
         var air = new Noise(2, resonance: 2);
-        return Signal.Draw(seconds, time => air.Around(Signal.Glide(from, to, time / seconds))).Fade(seconds * crest, seconds * (1 - crest));
+        return Signal.Draw(seconds, time => air.Around(Signal.Glide(from, to, time / seconds)))
+            .Fade(seconds * crest, seconds * (1 - crest));
     }
 }

@@ -31,7 +31,8 @@ internal static class OggFile
     private static Process StartEncoder(string path, int channels)
     {
         // Left to itself oggenc picks a random serial number, and the same sound would give a different file.
-        string[] arguments = ["--quiet", "--serial=1", "--quality=5", "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", "-o", path, "-"];
+        string[] arguments =
+            ["--quiet", "--serial=1", "--quality=5", "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", "-o", path, "-"];
         try
         {
             return Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;

@@ -34,7 +34,7 @@ public sealed class ScriptedWeb : IWeb
     }
 }
 
-/// <summary>A machine that does nothing outside the process and remembers what it was asked for. Its clock follows the game's steps.</summary>
+/// <summary>A machine that does nothing outside the process and remembers what it was asked. Its clock follows the steps.</summary>
 public sealed class HeadlessMachine(Setup setup, Func<long> steps) : IClock, IDevice, IMixer, IAnalytics, ILog
 {
     private const int LogLinesKept = 4000;

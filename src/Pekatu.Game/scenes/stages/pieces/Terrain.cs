@@ -103,7 +103,12 @@ internal static class Terrain
     /// <summary>Whether a tall prop would poke through a ledge, or stand behind a row of coins.</summary>
     private static bool HangsOver(Piece thing, float x)
     {
-        var length = thing.Kind switch { PieceKind.Platform or PieceKind.Lift => thing.Size, PieceKind.Coins => thing.Size * Prizes.Spacing, _ => 0 };
+        var length = thing.Kind switch
+        {
+            PieceKind.Platform or PieceKind.Lift => thing.Size,
+            PieceKind.Coins => thing.Size * Prizes.Spacing,
+            _ => 0,
+        };
         return length > 0 && x > thing.X - PropClearance && x < thing.X + length + PropClearance;
     }
 }

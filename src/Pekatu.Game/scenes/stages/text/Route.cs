@@ -2,6 +2,7 @@ using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Scenes;
 
+/// <summary>What a player can make Tod do.</summary>
 public enum Move
 {
     Jump,
