@@ -33,9 +33,9 @@ internal static class Program
         var channels = sound.Make();
         OggFile.Write(Path.Combine(folder, $"{sound.Name}.ogg"), channels);
         var seconds = (double)channels[0].Length / Signal.Rate;
+        var (peak, loudest, sustained) = (Loudness.Peak(channels), Loudness.Loudest(channels), Loudness.Sustained(channels));
         return FormattableString.Invariant(
-            $"{sound.Name,-13}{seconds,6:F2} s   peak {Loudness.Peak(channels):F3}   "
-            + $"loudest {Loudness.Loudest(channels):F1} dB   sustained {Loudness.Sustained(channels):F1} dB");
+            $"{sound.Name,-13}{seconds,6:F2} s   peak {peak:F3}   loudest {loudest:F1} dB   sustained {sustained:F1} dB");
     }
 
     private static string FindSoundFolder()

@@ -41,10 +41,10 @@ public static partial class DataManager
     }
 
     /// <summary>What follows "Calcula_" in the name of each operation's scene.</summary>
-    public static IReadOnlyList<string> OperationScenes { get; } =
+    public static IReadOnlyList<string> SceneNames { get; } =
         ["identifica", "contar", "sumas", "series", "contarsumar", "sumas", "restas", "multi", "divi"];
 
-    public static string GetOperationScene(OperationType operation) => OperationScenes[(int)operation];
+    public static string GetOperationScene(OperationType operation) => SceneNames[(int)operation];
 
     public static string GetPrefix(int player = 0) => Key(player, "");
 

@@ -38,6 +38,7 @@ public sealed class Tap_reto : GameButton
     private void Open()
     {
         GameManager.CurrentLevel = LevelDefinition;
-        LoadBehindCurtain(LevelDefinition == Levels.AdditionChallenge ? SceneNames.AdditionChallenge : SceneNames.SubtractionChallenge, LoadDelay);
+        var scene = LevelDefinition == Levels.AdditionChallenge ? SceneNames.AdditionChallenge : SceneNames.SubtractionChallenge;
+        LoadBehindCurtain(scene, LoadDelay);
     }
 }
