@@ -37,8 +37,10 @@ public sealed class NewTitleTour : Tour
         DataManager.DeleteUser();
         game.Open(scene).ReachTitle().Wait(3);
         yield return "new";
-        game.Choose("abrirconfig", "audio");
+        game.Choose("abrirconfig");
         yield return "new-settings";
+        game.Choose("audio");
+        yield return "new-settings-muted";
         game.Choose("atrasconfig", "btn_play");
         yield return "new-age";
         game.KeyIn("5");

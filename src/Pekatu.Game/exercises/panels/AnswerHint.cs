@@ -22,6 +22,7 @@ public sealed class AnswerHint : Component
         var size = Hand.Size * (Screen.Height / 8f / Hand.Size.Y);
         var share = (1 - MathF.Cos(seconds * GlidesPerSecond * MathF.Tau)) / 2;
         var x = Maths.Lerp(buttons.X + size.X / 2, buttons.Right - size.X * 1.5f, share);
-        Gui.Picture(new(x, buttons.Y + buttons.Height * 0.68f, size.X, size.Y), Hand);
+        var y = Math.Min(buttons.Y + buttons.Height * 0.68f, Screen.Height - size.Y);
+        Gui.Picture(new(x, y, size.X, size.Y), Hand);
     }
 }

@@ -15,7 +15,7 @@ public static class DivisionScene
         var set = new Set(pixelsPerUnit: 60, world: Vector2.Zero, pixel: new(1085, Ground));
         var quiz = new QuizKit(DataManager.OperationType.Divide);
         Backdrops.Landscape(Volcano, Ground, props: false);
-        quiz.Supporter(set, height: 250, x: 850, Ground);
+        quiz.Supporter(set, QuestionLayout.Addition, height: 250, x: 850, Ground);
         var (bars, captive) = Cage.Build(set.Root, set.Spot(1085, Ground + 2));
 
         var hits = ExerciseCounters.Hits(quiz.Hud);

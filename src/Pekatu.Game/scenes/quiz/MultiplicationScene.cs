@@ -37,7 +37,7 @@ public static class MultiplicationScene
         var quiz = new QuizKit(DataManager.OperationType.Multiply);
         Backdrops.Landscape(Desert, Ground, props: false);
         Booth(set);
-        quiz.Supporter(set, height: 225, x: 722, Ground);
+        quiz.Supporter(set, QuestionLayout.Multiplication, height: 205, x: 722, Ground);
 
         var finger = Finger(set);
         var bomb = Bomb(set, finger);

@@ -32,9 +32,16 @@ internal sealed class QuizKit(params DataManager.OperationType[] operations)
         }));
 
     /// <summary>Tod, standing by to point at the action and to share in every answer.</summary>
-    public void Supporter(Set set, float height, float x, float ground) =>
-        Cast.TodPose(set.Root, set.Units(height), "point", onFeet: true).At(set.Spot(x, ground + 2, Set.Depth - 1))
-            .With(new Supporter { iagame = IaGame });
+    public void Supporter(Set set, Func<ScreenSize, QuestionLayout> table, float height, float x, float ground)
+    {
+        Cast.TodPose(set.Root, set.Units(height), "point", onFeet: true).With(new Supporter { iagame = IaGame, Place = Place });
+
+        Vector3 Place(ScreenSize screen)
+        {
+            var clearOfBox = table(screen).Box.Right * ScreenSize.Reference.Width / screen.Width + height * 0.28f;
+            return set.Spot(Math.Max(x, clearOfBox), ground + 2, Set.Depth - 1);
+        }
+    }
 
     public static Node Question(Component display) => new Node("GUI_soloopera").Inactive().With(display);
 

@@ -17,7 +17,7 @@ public static class SeriesScene
         var set = new Set(SpriteRenderer.WorldPixelsPerUnit, world: Vector2.Zero, pixel: new(SnowmanPlace, Ground));
         var quiz = new QuizKit(DataManager.OperationType.Series);
         Penguins(Backdrops.Landscape(Ice, Ground, props: false));
-        quiz.Supporter(set, height: 240, x: 975, Ground);
+        quiz.Supporter(set, QuestionLayout.Series, height: 225, x: 975, Ground);
         Snowfall(set);
 
         var flurry = set.Emitter("flurry", Effects.Puff with { Burst = 16, Area = new(3, 6) }, set.Spot(SnowmanPlace, Ground - 130));
@@ -58,18 +58,22 @@ public static class SeriesScene
         }
     }
 
-    /// <summary>They bring snow along the ground, under the question, while a chick sledges past them.</summary>
+    /// <summary>They roll snow along a ledge over the question and into their igloo, while a chick sledges past them.</summary>
     private static void Penguins(Node backdrop)
     {
-        const float Height = 96;
-        const float OutOfSight = 740;
-        foreach (var x in new[] { 130, 620, 1110 })
-            Traveller("quiz/penguin", x, speed: 34).With(new Bob { Height = 2, Period = 0.45f });
-        Traveller("quiz/sledge", x: -80, speed: 150);
+        const float Ledge = 172;
+        const float Height = 76;
+        const float Igloo = 900;
+        const float OutOfSight = -70;
+        const float HalfWay = (Igloo - OutOfSight) / 2;
+        backdrop.Panel("ledge", Backdrops.World(Ice).Picture("platform"), width: 1140, height: 64).At(Set.OnCanvas(450, Ledge + 24));
+        var lane = backdrop.Child("lane").At(Set.OnCanvas(Igloo - HalfWay, Ledge - Height / 2));
+        foreach (var x in new[] { -320, 0, 320 }) Traveller("quiz/penguin", x, speed: 34).With(new Bob { Height = 2, Period = 0.45f });
+        Traveller("quiz/sledge", x: -HalfWay, speed: 130);
+        backdrop.Sprite("igloo", Backdrops.World(Ice).Picture("prop-5"), height: 160).At(Set.OnCanvas(Igloo, Ledge - 74));
 
         Node Traveller(string picture, float x, float speed) =>
-            backdrop.Sprite("penguin", picture, Height).At(Set.OnCanvas(x, Ground - Height / 2))
-                .With(new Drift { Velocity = new(speed, 0), Range = OutOfSight });
+            lane.Sprite("penguin", picture, Height).At(x, 0).With(new Drift { Velocity = new(speed, 0), Range = HalfWay });
     }
 
     private static void Snowfall(Set set)

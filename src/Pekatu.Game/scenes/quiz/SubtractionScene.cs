@@ -23,7 +23,7 @@ public static class SubtractionScene
         var quiz = new QuizKit(DataManager.OperationType.Subtract);
         Backdrops.Landscape(Jungle, Ground, props: false);
         Pool(set);
-        quiz.Supporter(set, height: 240, x: 725, Ground);
+        quiz.Supporter(set, QuestionLayout.Subtraction, height: 240, x: 725, Ground);
 
         var table = new Resta_nivel();
         var controller = new IaResta { Ending = quiz.Ending, Estrellas_acierto = QuizKit.Applause(), animaresta = Swing(set) };
