@@ -14,15 +14,21 @@ public sealed class SignLayout : Component
     /// <summary>Its pivot is its left edge.</summary>
     public required SpriteRenderer Bubble { get; init; }
 
-    /// <summary>The bubble shows only while there is a number in it.</summary>
+    /// <summary>The units of the number. The bubble shows only while they do.</summary>
     public required Renderer Number { get; init; }
+
+    private Vector3 numberPlace;
+
+    private Node Digits => Number.Node.Parent!;
+
+    protected override void OnStart() => numberPlace = Digits.LocalPosition;
 
     protected override void OnAfterUpdate()
     {
         var count = 0;
         foreach (var coin in Coins) count += coin.Active ? 1 : 0;
         var (rows, pitch) = count <= MostInOneRow ? (1, LargePitch) : (2, SmallPitch);
-        var columns = (count + rows - 1) / rows;
+        var columns = Math.Max(1, (count + rows - 1) / rows);
 
         var placed = 0;
         foreach (var coin in Coins)
@@ -32,6 +38,8 @@ public sealed class SignLayout : Component
             coin.At((column + 0.5f) * pitch, ((rows - 1) / 2f - row) * pitch).LocalScale = new(pitch);
         }
 
+        // A number of two digits comes without coins, and takes their room.
+        Digits.LocalPosition = numberPlace + Vector3.UnitX * (count == 0 ? LargePitch : 0);
         Bubble.Enabled = Number.Enabled;
         Bubble.Size = Bubble.Extent with { X = Position.X - Bubble.Node.Position.X + columns * pitch + Margin };
     }
