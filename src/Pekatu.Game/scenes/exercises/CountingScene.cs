@@ -34,7 +34,8 @@ public static class CountingScene
     /// <summary>The number, and beside it as many coins.</summary>
     private static Script_monedasaColocar Sign(Node sign, SpriteRenderer bubble)
     {
-        var (units, tens) = (new unidades { Materials = DigitDisplay.MaterialsIn(Palette.Sun) }, new decenas());
+        var golden = DigitDisplay.MaterialsIn(Palette.Sun);
+        var (units, tens) = (new unidades { Materials = golden }, new decenas { Materials = golden });
         Digits.Row(sign, "number", height: 164, units, tens).At(-274, 0);
         tens.Get<Renderer>().Material = new();
 
