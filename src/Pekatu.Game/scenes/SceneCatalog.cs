@@ -41,7 +41,7 @@ public static class SceneCatalog
         .. StageScenes.All,
 
         // The ship
-        new(ShipScene.Name, ShipScene.Build),
+        new(SceneNames.Ship, ShipScene.Build),
 
         // Older screens
         new(SceneNames.OlderFront, SelectGameScene.Build),

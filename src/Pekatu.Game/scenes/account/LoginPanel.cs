@@ -39,7 +39,7 @@ public static class LoginPanel
     {
         var canvas = parent.Child(name).Ordered(order).Inactive()
             .With(new Canvas { Height = CanvasHeight }, new Overlay { HoldsKeys = true });
-        canvas.Shade("dim", Palette.Night.Faded(dimming), CanvasHeight * ScreenSize.Aspect, CanvasHeight);
+        canvas.Dim(dimming, CanvasHeight);
         return canvas;
     }
 

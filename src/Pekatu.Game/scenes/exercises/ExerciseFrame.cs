@@ -35,7 +35,7 @@ public static class ExerciseFrame
         });
     }
 
-    private static string WayOut => ExerciseExit.Destination == "menu" ? "planets" : "map";
+    private static string WayOut => ExerciseExit.Destination == SceneNames.WorldMenu ? "planets" : "map";
 
     private static Node Hud()
     {
@@ -44,12 +44,7 @@ public static class ExerciseFrame
         menu.Leave.With(new BotonPausePuzzle { Entrada = puzzle_pause.Leave });
 
         // The button's area overhangs the screen's corner; its picture must not.
-        var style = new GuiStyle
-        {
-            Background = Picture.Load("buttons/pause"),
-            Pressed = Picture.Load("buttons/pause-pressed"),
-            Margin = new(Math.Max(0.18f, 16f / (Screen.Width / 9))),
-        };
+        var style = Buttons.Style("buttons/pause") with { Margin = new(Math.Max(0.18f, 16f / (Screen.Width / 9))) };
         return Canvas.Create("hud", Layers.Hud).With(new puzzle_pause { estilo_pause = style, PausaMenu = menu.Root });
     }
 
@@ -65,7 +60,7 @@ public static class ExerciseFrame
         const float TextWidth = 230;
         CollectibleSO[] prizes = [.. operations.Select(Collectibles.ForFlawless)];
         var card = win.Prize.Child("pivote").Scaled(0.92f).Inactive();
-        card.Panel("card", "panels/card", width: 270, height: 350, pixelsPerUnit: 1);
+        card.Plate("card", "card", 270, 350);
         card.Sprite("rays", "ui/rays", height: 240).At(0, 62).Tinted(Palette.Sun).With(new animation_halo { speedRotate = 30 });
         var picture = card.Sprite("collectible", prizes[0].collectibleSprite.Name, height: 180).At(0, 64).With(new Bob { Height = 5 });
         var title = card.Caption("title", prizes[0].collectibleTitulo, size: 28, TextWidth, height: 68, wraps: true).At(0, -66);

@@ -27,7 +27,7 @@ internal sealed class TreasureStage
         Hits = ExerciseCounters.Hits(Ending.Hud);
         Hits.Node.At(345, 300);
 
-        var bubble = Ending.Hud.Panel("bubble", "panels/bubble", width: 610, height: 240, pixelsPerUnit: 1).At(-450, 232);
+        var bubble = Ending.Hud.Plate("bubble", "bubble", 610, 240).At(-450, 232);
         Bubble = bubble.Get<SpriteRenderer>();
         Bubble.Pivot = new(0, 0.5f);
         Sign = bubble.Child("monedas_indicador").At(305, 18);

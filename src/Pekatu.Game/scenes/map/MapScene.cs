@@ -7,7 +7,7 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The level map: the lands of the seven stages side by side on one strip, at a scale that keeps it under the finger.</summary>
 public static class MapScene
 {
-    public const string Name = "stage1";
+    public const string Name = SceneNames.Map;
 
     private const float Unit = swipeLevels.UnitsPerPixel;
     private const float CameraZ = -10;
@@ -25,7 +25,7 @@ public static class MapScene
 
         var hud = Canvas.Create("hud", Layers.Hud);
         Buttons.Round(hud, "back", "planets", 92).At(-578, 300).Ordered(1)
-            .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = Curtains.Closing() });
+            .With(new BotonAtrasEscena { SceneToLoad = SceneNames.WorldMenu, precarga = Curtains.Closing() });
         var message = LockedMessage(camera, hud);
 
         var pivot = new Node("pivote").Ordered(StripOrder);

@@ -90,13 +90,11 @@ internal static class MapStop
 
     private static void AddShipPart(Node pulse, LevelSO level)
     {
-        const float LongerSide = 48;
-        var part = DataManager.LevelsWithShipParts.ToList().IndexOf(level.LevelName) + 1;
+        var part = ShipParts.HiddenIn(level.LevelName);
         if (part == 0) return;
 
-        var size = Picture.Load($"ship/part-{part}").Size;
         var badge = pulse.Sprite("ship part", "map/badge", 72).At(80, 100).Ordered(1).Floating(seconds: 2.4f);
-        badge.Sprite("part", $"ship/part-{part}", size.Y * LongerSide / Math.Max(size.X, size.Y));
+        badge.ShipPart("part", part, longerSide: 48);
         if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", 34).At(22, -24);
     }
 
@@ -115,7 +113,7 @@ internal static class MapStop
         animator.State("Idle");
         animator.State("NoNiebla").At(0, () => fog.Active = false);
         var clearing = animator.State("Disipar", Cleared).Then("NoNiebla").At(0, () => pencils.Opacity = 0)
-            .At(CurtainTime, stars.Play).At(CurtainTime, MenuKit.Playing("sparkle"))
+            .At(CurtainTime, stars.Play).Cue(CurtainTime, "sparkle")
             .Tween(t => padlock.At(0, 34 + 90 * t).Angle = 30 * t, Curve.EaseOut, from: CurtainTime)
             .Tween(t => (fog.Opacity, pencils.Opacity) = (1 - t, t), Curve.EaseIn, from: CurtainTime);
         foreach (var (bank, place) in banks.Zip(places))

@@ -29,7 +29,7 @@ public static class OlderCreditsScene
 
         typefaces.PlainText("licence", "SIL Open Font License 1.1", 28, 700, 44).At(0, -185);
         Page(camera, 2, "¡Gracias por jugar!").Sprite("friends", "cast/goodies", 340).At(0, -10).Floating(seconds: 2);
-        new Node("IaGame").With(new GUI_Credits { estilo_volver = OlderKit.Style("buttons/back") });
+        new Node("IaGame").With(new GUI_Credits { estilo_volver = Buttons.Style("buttons/back") });
     }
 
     private static Node Page(Move_camera_screen camera, int index, string title)

@@ -18,17 +18,13 @@ internal static class OlderKit
     /// <summary>An object whose children are measured in pixels.</summary>
     public static Node Pixels(this Node? parent, string name) => parent.Child(name).Scaled(Unit);
 
-    /// <summary>A button of the immediate-mode GUI.</summary>
-    public static GuiStyle Style(string picture) =>
-        new() { Background = Picture.Load(picture), Pressed = Picture.Load($"{picture}-pressed") };
-
     public static Node Opens(this Node button, Node panel) => button.With(new Button(() => panel.Active = true));
 
     /// <summary>Inactive; while active it dims the screen and takes its presses.</summary>
     public static Node Sheet(string name, int level = 0)
     {
         var sheet = Canvas.Create(name, Layers.Panel + level).With(new Overlay()).Inactive();
-        sheet.Shade("dim", Palette.Night.Faded(0.75f), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+        sheet.Dim(0.75f);
         return sheet;
     }
 

@@ -24,11 +24,11 @@ public static class OlderSettingsScenes
         new Node("IaGame").With(new GUI_configuration
         {
             barrasuperior = Picture.Load("older/top-bar"),
-            estilo_volver = OlderKit.Style("buttons/back"),
-            estilo_language = OlderKit.Style("panels/key-sky"),
-            estilo_credits = OlderKit.Style("panels/key-sun"),
-            estilo_audio_activo = OlderKit.Style("buttons/sound-on"),
-            estilo_audio_desactivado = OlderKit.Style("buttons/sound-off"),
+            estilo_volver = Buttons.Style("buttons/back"),
+            estilo_language = Buttons.Style("panels/key-sky"),
+            estilo_credits = Buttons.Style("panels/key-sun"),
+            estilo_audio_activo = Buttons.Style("buttons/sound-on"),
+            estilo_audio_desactivado = Buttons.Style("buttons/sound-off"),
         });
     }
 
@@ -46,12 +46,12 @@ public static class OlderSettingsScenes
         new Node("IaGame").With(new GUI_language
         {
             barrasuperior = Picture.Load("older/top-bar"),
-            estilo_volver = OlderKit.Style("buttons/back"),
+            estilo_volver = Buttons.Style("buttons/back"),
             estilo_ingles = LanguageKey("sky"),
             estilo_spanish = LanguageKey("sun"),
             estilo_brasileiro = LanguageKey("mint"),
-            estilo_audio_activo = OlderKit.Style("buttons/sound-on"),
-            estilo_audio_desactivado = OlderKit.Style("buttons/sound-off"),
+            estilo_audio_activo = Buttons.Style("buttons/sound-on"),
+            estilo_audio_desactivado = Buttons.Style("buttons/sound-off"),
         });
     }
 
@@ -69,7 +69,7 @@ public static class OlderSettingsScenes
         key.OutlinedCaption("caption", caption, 34, 310, 50).At(0, -40);
     }
 
-    private static GuiStyle LanguageKey(string colour) => OlderKit.Style($"panels/key-{colour}") with
+    private static GuiStyle LanguageKey(string colour) => Buttons.Style($"panels/key-{colour}") with
     {
         TextSize = Screen.Height / 19f,
         Text = new() { Outline = Palette.Ink },

@@ -99,7 +99,7 @@ public static class SelectGameScene
         {
             esquina = Picture.Load("older/corner"),
             moneda = Picture.Load("items/coin-large"),
-            estilo_volver = OlderKit.Style("buttons/back"),
+            estilo_volver = Buttons.Style("buttons/back"),
             estiloTexto = [CoinCount(size: 18), CoinCount(size: 32), CoinCount(size: 40)],
         });
     }

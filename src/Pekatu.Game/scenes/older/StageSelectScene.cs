@@ -57,7 +57,7 @@ public static class StageSelectScene
 
         var screen = new Node("IaGame").Add(new GUI_selectScreen
         {
-            estilo_volver = OlderKit.Style("buttons/back"),
+            estilo_volver = Buttons.Style("buttons/back"),
             precarga = curtain,
             pantalla_valorar = rating,
             Hasterminado = finished,

@@ -35,6 +35,10 @@ public static class Buttons
         return Plane(parent, name, picture, size * height / size.Y, look).Pressable(Margin);
     }
 
+    /// <summary>The look of a button of the immediate-mode GUI.</summary>
+    public static GuiStyle Style(string picture) =>
+        new() { Background = Picture.Load(picture), Pressed = Picture.Load($"{picture}-pressed") };
+
     private static Node Plane(Node? parent, string name, string picture, Vector2 size, Material? pressed = null)
     {
         var face = new ButtonFace { Normal = new(picture), Pressed = pressed ?? new($"{picture}-pressed") };

@@ -21,10 +21,22 @@ public static class PanelParts
         const float FadeTime = 0.25f;
         root.Ordered(Layers.Panel - (root.Parent?.TotalOrder ?? 0)).With(new Overlay());
         var veil = root.Child("veil").Ordered(-1).With(new Canvas(), new StayCentred());
-        var dim = veil.Shade("dim", Palette.Night.Faded(0.66f), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+        var dim = veil.Dim(0.66f);
         dim.Opacity = 0;
         dim.Add(new Animator { IgnoresTimeScale = true }).State("fade", FadeTime).Tween(progress => dim.Opacity = progress);
         return veil;
+    }
+
+    /// <summary>Darkens the whole of a canvas, by a strength from 0 to 1.</summary>
+    public static Node Dim(this Node canvas, float strength, float height = 720) =>
+        canvas.Shade("dim", Palette.Night.Faded(strength), height * ScreenSize.Aspect, height);
+
+    /// <summary>An inactive canvas that, while it is active, dims the scene and keeps the pointer and the keys from it.</summary>
+    public static Node Modal(string name, float dimming)
+    {
+        var modal = Canvas.Create(name, Layers.Panel).With(new Overlay { HoldsKeys = true }).Inactive();
+        modal.Dim(dimming);
+        return modal;
     }
 
     /// <summary>A framed view under a ribbon with a title in Spanish, and a row for buttons along its lower edge.</summary>
@@ -39,7 +51,7 @@ public static class PanelParts
     public static void Frame(Node body, string view)
     {
         body.Sprite("board", $"results/{view}", height: 540).At(0, -30);
-        body.Panel("ribbon", "panels/ribbon", TitleWidth + 140, 108, pixelsPerUnit: 1).At(0, TitleY - 9);
+        body.Plate("ribbon", "ribbon", TitleWidth + 140, 108).At(0, TitleY - 9);
     }
 
     /// <summary>Makes an object spring from nothing to its size, a while after it is first shown.</summary>

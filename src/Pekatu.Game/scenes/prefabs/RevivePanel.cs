@@ -6,8 +6,6 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The offer of a second life, for an action stage. It is on a canvas of its own, out of view until it is called for.</summary>
 public static class RevivePanel
 {
-    private const float PixelsPerEffectUnit = 30;
-
     public static PantallaRevivir Build()
     {
         var root = Canvas.Create("PantallaRevivir", Layers.Panel);
@@ -29,7 +27,7 @@ public static class RevivePanel
             Texto2 = offer.Caption("Texto2", "Mira un vídeo y sigue jugando", size: 30, 540, 44).At(0, -130).Get<Label>(),
             IconoVideo = VideoForALife(offer).At(0, 30).Scaled(1.15f),
             IconoTod = Cast.TodPose(offer, height: 250, "wave", name: "IconoTod").At(0, 20),
-            Destello = Effects.Emitter(offer, "Destello", Effects.Glitter with { Area = new(16, 6) }, PixelsPerEffectUnit),
+            Destello = offer.Sparks("Destello", Effects.Glitter with { Area = new(16, 6) }),
             BotonNo = Buttons.Round(offer, "BotonNo", "no", height: 116).At(-100, PanelParts.ButtonsY)
                 .With(new BotonRevivir { Respuesta = false }),
             BotonSi = Buttons.Round(offer, "BotonSi", "yes", height: 140).At(100, PanelParts.ButtonsY)

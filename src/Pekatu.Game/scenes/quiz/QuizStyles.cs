@@ -33,10 +33,8 @@ internal static class QuizStyles
         TextColor = Palette.Ink,
     };
 
-    private static GuiStyle Key(string colour, float textSize, float margin) => new()
+    private static GuiStyle Key(string colour, float textSize, float margin) => Buttons.Style($"panels/key-{colour}") with
     {
-        Background = Picture.Load($"panels/key-{colour}"),
-        Pressed = Picture.Load($"panels/key-{colour}-pressed"),
         Margin = new(margin, 0),
         TextSize = textSize,
         Text = new() { Outline = Palette.Ink },

@@ -13,7 +13,7 @@ internal static class ParentalGate
     {
         var root = new Node("ParentalControl");
         var canvas = root.Child("parental-gate").Ordered(Layers.Dialog).Inactive().With(new Canvas(), new Overlay { HoldsKeys = true });
-        canvas.Shade("dim", Palette.Night.Faded(0.85f), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
+        canvas.Dim(0.85f);
         canvas.Panel("board", "panels/cream", 880, 590).At(0, -15);
         canvas.Panel("ribbon", "panels/ribbon", 800, 108).At(0, 278);
         canvas.Sprite("padlock", "ui/padlock", height: 72).At(-360, 182).With(new Bob { Height = 3 });

@@ -30,8 +30,7 @@ internal sealed class ComicPage
         content.Sprite("backdrop", backdrop, Math.Max(inside.Y, inside.X * drawn.Y / drawn.X));
         frame.Panel("border", "comic/frame", width, height);
 
-        var heard = Sound.Load(sound);
-        PanelParts.PopIn(frame, nextFrameAt).At(nextFrameAt, () => Audio.PlayOnce(heard));
+        PanelParts.PopIn(frame, nextFrameAt).Cue(nextFrameAt, sound);
         nextFrameAt += SecondsPerFrame;
         return content;
     }

@@ -9,12 +9,9 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The ship screen: the ship in its hangar and, one screen to the right, the power stone in its shrine.</summary>
 internal static class ShipScene
 {
-    public const string Name = "nave";
-
     /// <summary>A zone fills the screen, and is laid out in its pixels.</summary>
     private const float UnitsPerPixel = Move_camera_nave.ZoneWidth / 1280;
     private const float FloorY = -285;
-    private const float PixelsPerEffectUnit = 30;
     private const int PartCount = 18;
 
     public static void Build()
@@ -37,7 +34,7 @@ internal static class ShipScene
         var toStone = Buttons.Round(hangar, "Bt_piedra", "right", height: 104).At(565, 0).With(new btn_topiedra { Bt_siguiente = next });
         var toShip = Buttons.Round(shrine, "Bt_nave", "left", height: 104).At(-565, 0).With(new btn_tonave { Bt_siguiente = next });
         var exit = Buttons.Round(hud, "bt_exit_general", "planets", height: 104).At(-565, 288).Ordered(Layers.Panel)
-            .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = Curtains.Closing() });
+            .With(new BotonAtrasEscena { SceneToLoad = SceneNames.WorldMenu, precarga = Curtains.Closing() });
 
         var camera = new Node("Main Camera").At(0, 0, -10)
             .With(new Camera { OrthographicSize = ScreenSize.Reference.Height * UnitsPerPixel / 2 });
@@ -92,7 +89,8 @@ internal static class ShipScene
         panel.Sprite("ship", "ship/whole", height: 290).At(96, 6).With(new Bob { Height = 6 });
         Cast.TodPose(panel, height: 270, "win", onFeet: true).At(-222, PanelParts.Ground);
         var rain = Effects.ConfettiRain with { Duration = float.PositiveInfinity };
-        Effects.Emitter(panel, "confetti", rain, PixelsPerEffectUnit, playOnEnable: true).Node.At(0, height * 0.55f).Ordered(-1);
+        Effects.Emitter(panel, "confetti", rain, SpriteRenderer.WorldPixelsPerUnit, playOnEnable: true)
+            .Node.At(0, height * 0.55f).Ordered(-1);
         buttons.Add("btn_aparececomic", "story").With(
             new palpito_personaje(),
             new btn_aparececomic { comic = Comics.NoPower(), bt_exit_general = exit, bt_topiedra = toStone, gameover = panel });

@@ -18,12 +18,7 @@ internal static class StageHud
         menu.Leave.With(new BotonPause { Entrada = hud.Leave });
 
         // The button's area overhangs the screen's corner; its picture must not.
-        var style = new GuiStyle
-        {
-            Background = Picture.Load("buttons/pause"),
-            Pressed = Picture.Load("buttons/pause-pressed"),
-            Margin = new(0.2f),
-        };
+        var style = Buttons.Style("buttons/pause") with { Margin = new(0.2f) };
         root.Add(endless ? Endless(root, style, menu.Root) : Level(root, style, menu.Root));
         root.Sprite("throw", "items/throw-button", height: 96).At(572, -294).With(new Btn_disparo());
         return root.With(new Atras_gameplay());

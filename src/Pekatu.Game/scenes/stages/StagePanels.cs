@@ -13,8 +13,8 @@ internal static class StagePanels
     {
         const float Drop = 380;
         var title = Canvas.Create("title", Layers.Hud).Child("stage title").At(0, 250 + Drop).With(new stage_animation { subiday = Drop });
-        title.Panel("card", "panels/night", 300, 150, pixelsPerUnit: 1).At(0, -70);
-        title.Panel("ribbon", "panels/ribbon", 660, 108, pixelsPerUnit: 1).At(0, 20);
+        title.Plate("card", "night", 300, 150).At(0, -70);
+        title.Plate("ribbon", "ribbon", 660, 108).At(0, 20);
         title.OutlinedCaption("name", caption, size: 48, 500, 70).At(0, 29);
         return title.Child("below").At(0, -84);
     }

@@ -123,11 +123,5 @@ internal static class StoryAction
     }
 
     /// <summary>A piece of the ship, at a size to be carried.</summary>
-    public static Node Piece(Node parent, int part)
-    {
-        const float LongerSide = 105;
-        var picture = $"ship/part-{part}";
-        var size = Picture.Load(picture).Size;
-        return parent.Sprite("piece", picture, LongerSide * size.Y / Math.Max(size.X, size.Y));
-    }
+    public static Node Piece(Node parent, int part) => parent.ShipPart("piece", part, longerSide: 105);
 }

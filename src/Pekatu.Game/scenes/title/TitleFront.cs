@@ -84,7 +84,7 @@ internal static class TitleFront
     {
         const float Size = 26;
         const float Height = 44;
-        var line = corner.Panel("player line", "panels/pill", 370, 56, pixelsPerUnit: 1);
+        var line = corner.Plate("player line", "pill", 370, 56);
         var cake = line.Sprite("SimboloMas", "title/cake", height: 66).At(-156, 0);
 
         // Each word leans towards its number, so that the gap between them is one space in every language.

@@ -55,7 +55,7 @@ internal static class AlbumBook
 
         animator.State("open");
         animator.State("GoNextPages", TurnTime).Then("open")
-            .At(0, album.disappearCollectibles).At(0, MenuKit.Playing("page")).At(0, () => leaf.Active = true)
+            .At(0, album.disappearCollectibles).Cue(0, "page").At(0, () => leaf.Active = true)
             .Tween(Swing, Curve.EaseInOut, to: TurnTime * 0.8f)
             .At(TurnTime * 0.8f, () => leaf.Active = false).At(TurnTime * 0.8f, album.appearCollectibles)
             .At(TurnTime, album.turningPageAnimEnd);
@@ -113,7 +113,7 @@ internal static class AlbumBook
             .Tween(pivot.Scaling(0.5f, 1), Curve.Overshoot);
         animator.State("foundCollectible", Stuck).Then("hasCollectibleIdle")
             .At(0, () => (placard.Active, pivot.Order, pivot.LocalScale) = (true, 3, Vector3.Zero))
-            .At(Arrival, sparkle).At(Arrival, MenuKit.Playing("sparkle")).At(Stuck, sparkle).At(Stuck, MenuKit.Playing("bounce"))
+            .At(Arrival, sparkle).Cue(Arrival, "sparkle").At(Stuck, sparkle).Cue(Stuck, "bounce")
             .Tween(pivot.Scaling(0, ShownOff), Curve.Overshoot, Arrival, Swollen)
             .Tween(t => sticker.Angle = MathF.Sin(t * 2 * MathF.Tau) * 10, from: Arrival)
             .Tween(pivot.Scaling(ShownOff, 1), Curve.EaseIn, from: Pressing);

@@ -9,7 +9,7 @@ internal static class AlbumZoom
 {
     public static CollectibleZoom Build()
     {
-        var zoom = MenuKit.Modal("ZoomColeccionable", dimming: 0.75f);
+        var zoom = PanelParts.Modal("ZoomColeccionable", dimming: 0.75f);
         var card = zoom.Child("card").At(0, -14);
         PanelParts.PopIn(card);
         card.Plate("plate", "cream", 860, 500);

@@ -17,7 +17,7 @@ internal static class GeneralLevelGauge
         var bar = Bar(gauge.Child("bar").At(50, -22));
         var star = gauge.Sprite("star", "world-menu/level-star", 116).At(-156, 10);
 
-        var panel = MenuKit.Modal("EntregaNivel", dimming: 0.4f);
+        var panel = PanelParts.Modal("EntregaNivel", dimming: 0.4f);
         var number = LevelUpPanel(panel, gauge.Add(new Animator()));
         return gauge.Add(new GeneralLevel
         {
@@ -54,8 +54,8 @@ internal static class GeneralLevelGauge
 
         animator.State("closed");
         animator.State("SubidaNivelActivo", PanelTime).Then("closed")
-            .At(0, () => panel.Active = true).At(0.5f, MenuKit.Playing("won")).At(PanelTime, () => panel.Active = false)
-            .At(1, confetti.Play).At(3, confetti.Play).At(3, MenuKit.Playing("sparkle")).At(5, confetti.Play)
+            .At(0, () => panel.Active = true).Cue(0.5f, "won").At(PanelTime, () => panel.Active = false)
+            .At(1, confetti.Play).At(3, confetti.Play).Cue(3, "sparkle").At(5, confetti.Play)
             .Tween(t => panel.Opacity = t, to: 0.4f).Tween(t => panel.Opacity = 1 - t, from: PanelTime - 0.4f)
             .Tween(card.Scaling(0, 1), Curve.Overshoot, to: 0.7f)
             .Tween(t => star.Angle = MathF.Sin(t * 4 * MathF.Tau) * 7)

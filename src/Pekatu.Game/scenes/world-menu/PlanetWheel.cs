@@ -56,7 +56,7 @@ internal static class PlanetWheel
     {
         swipe_planetas.ShipPosition => "worlds/space/planet-ship",
         swipe_planetas.EndlessPosition => "worlds/space/planet-endless",
-        _ => $"worlds/{Backdrops.World(position).Name}/planet",
+        _ => Backdrops.World(position).Picture("planet"),
     };
 
     private static void AddSymbols(Node[] planets)

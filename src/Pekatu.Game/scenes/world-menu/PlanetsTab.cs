@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Exercises;
 using Pekatu.Game.Menus;
 using Pekatu.Game.Presentation;
@@ -8,7 +9,6 @@ namespace Pekatu.Game.Scenes;
 internal static class PlanetsTab
 {
     private const float ButtonRowY = -238;
-    private const int EpisodeStage = 7;
 
     /// <summary>Returns the label of the endless record.</summary>
     public static Label Build(Node tab, Node curtain, Node controls)
@@ -92,12 +92,12 @@ internal static class PlanetsTab
             .Pressable(margin: -0.15f).With(new EntrarEpisodio { precarga = curtain, _guiStage = controls }, new PressAnswer());
         var padlock = moon.Sprite("CandadoCerradoEpisodio1", "ui/padlock", 72).At(38, -26);
         moon.Sprite("PlayEpisodio1", "buttons/play", 66).At(42, -34);
-        CornerName(corner, WorldNames.Of(EpisodeStage));
+        CornerName(corner, WorldNames.Of(Levels.Episode));
 
         var message = corner.Child("MensajeDebesSuperar").At(-10, 70).Ordered(2);
         var bubble = message.Child("bubble").Inactive();
         bubble.Plate("plate", "bubble", 440, 176).At(186, 88).Pressable();
-        bubble.Sprite("planet", $"worlds/{Backdrops.World(2).Name}/planet", 116).At(40, 104);
+        bubble.Sprite("planet", Backdrops.World(2).Picture("planet"), 116).At(40, 104);
         bubble.Sprite("tick", "ui/tick", 46).At(72, 72);
         bubble.Caption("words", "¡Supera el Planeta Selva para ir a la Luna!", 27, 280, 108, wraps: true).At(246, 104);
 

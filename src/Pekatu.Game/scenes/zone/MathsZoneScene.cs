@@ -31,7 +31,7 @@ public static class MathsZoneScene
 
     private static Node Title(Node screen)
     {
-        var ribbon = screen.Panel("hud", "panels/ribbon", width: 600, height: 96, pixelsPerUnit: 1).At(50, 304).Ordered(1).Inactive();
+        var ribbon = screen.Plate("hud", "ribbon", 600, 96).At(50, 304).Ordered(1).Inactive();
         ribbon.OutlinedCaption("title", "¿A qué jugamos?", size: 44, width: 450, height: 60).At(0, 8);
         return ribbon;
     }
@@ -103,7 +103,7 @@ public static class MathsZoneScene
     private static Node Notice(Node cell, string name, string text)
     {
         var notice = cell.Child(name).At(122, 142).Ordered(1);
-        notice.Panel("bubble", "panels/bubble", width: 380, height: 160, pixelsPerUnit: 1).At(0, -16);
+        notice.Plate("bubble", "bubble", 380, 160).At(0, -16);
         notice.Caption("text", text, size: 28, width: 236, height: 100, wraps: true).At(54, 0);
         return notice;
     }

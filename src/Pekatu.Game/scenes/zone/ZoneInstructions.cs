@@ -14,8 +14,8 @@ internal static class ZoneInstructions
     public static void Build(Node screen, Node hud, Node[] entries)
     {
         var panel = screen.Child("Instrucciones").At(0, Drop - 20).Ordered(1);
-        panel.Panel("panel", "panels/cream", width: 1060, height: 560, pixelsPerUnit: 1);
-        var ribbon = panel.Panel("ribbon", "panels/ribbon", width: 820, height: 104, pixelsPerUnit: 1).At(0, 272);
+        panel.Plate("panel", "cream", 1060, 560);
+        var ribbon = panel.Plate("ribbon", "ribbon", 820, 104).At(0, 272);
         ribbon.OutlinedCaption("title", "¡Toca la respuesta correcta!", size: 44, width: 680, height: 66).At(0, 9);
 
         var slide = panel.Add(new stage_animacionmates { subiday = Drop, Hud = hud, Ayuda_sumas = Help(panel), objects = entries });
@@ -27,7 +27,7 @@ internal static class ZoneInstructions
         var help = panel.Child("Ayuda_sumas");
         return help.With(new animation_Ayudas_mates
         {
-            Pizarra = Cued(help.Panel("Pizarra", "panels/board", width: 620, height: 270, pixelsPerUnit: 1).At(BoardX, 70)),
+            Pizarra = Cued(help.Plate("Pizarra", "board", 620, 270).At(BoardX, 70)),
             Tod_ayuda = Cued(Cast.TodPose(help, height: 310, "point", onFeet: true, name: "Tod_ayuda").At(-384, -226)),
             Operacion = Cued(Sum(help)),
             resultado_opciones = Cued(Answers(help)),

@@ -46,7 +46,7 @@ internal sealed class Lessons(Node hud)
         const float Travel = 80;
         var hint = hud.Child($"hint {move}").At(110, 158).Inactive();
         PanelParts.PopIn(hint);
-        hint.Panel("card", "panels/cream", 500, 220, pixelsPerUnit: 1);
+        hint.Plate("card", "cream", 500, 220);
         hint.Sprite("sign", $"items/sign-{move}", height: 160).At(-160, 2);
         if (swipe == 0) hint.Sprite("spot", "ui/ring", height: 80).At(-25, 42).Tinted(Palette.Coral);
         else hint.Sprite("way", "ui/arrow-green", height: 120).At(-25, 4).Angle = swipe > 0 ? 180 : 0;

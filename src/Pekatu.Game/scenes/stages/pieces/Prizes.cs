@@ -1,4 +1,3 @@
-using Pekatu.Game.Core;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Stages;
 
@@ -51,10 +50,9 @@ internal static class Prizes
     public static void ShipPart(Node track, Piece piece)
     {
         const float LongestSide = 5;
-        var number = DataManager.LevelsWithShipParts.ToList().IndexOf(piece.File) + 1;
+        var number = ShipParts.HiddenIn(piece.File);
         if (number == 0) throw piece.Fault("no ship part is hidden in this level");
-        var size = Picture.Load($"ship/part-{number}").Size;
-        var part = track.Sprite("trozo", $"ship/part-{number}", LongestSide * size.Y / Math.Max(size.X, size.Y)).At(piece, Chest)
+        var part = track.ShipPart("trozo", number, LongestSide).At(piece, Chest)
             .With(StageSpace.Zone(4, 4, -2), new CogerTrozo { numeroTrozo = number });
         var rays = part.Sprite("rays", "ui/rays", height: 10).Tinted(Palette.Sun).Ordered(-1).With(new animation_halo { speedRotate = 40 });
         Effects.Emitter(part, "glitter", Effects.Glitter, playOnEnable: true);

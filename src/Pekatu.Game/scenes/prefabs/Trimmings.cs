@@ -2,8 +2,8 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>Small pieces that the world menu's tabs share. The scene's units are pixels of the reference screen.</summary>
-internal static class MenuKit
+/// <summary>The small pieces that menus are dressed with, under a parent that is measured in pixels.</summary>
+internal static class Trimmings
 {
     private const float ParticleScale = SpriteRenderer.WorldPixelsPerUnit;
 
@@ -21,23 +21,4 @@ internal static class MenuKit
         Effects.Emitter(parent, name, effect, ParticleScale * size);
 
     public static Node Floating(this Node node, float seconds) => node.With(new Bob { Height = 5, Period = seconds });
-
-    /// <summary>Dims the menu and keeps the pointer and the keys from it while the returned canvas is active.</summary>
-    public static Node Modal(string name, float dimming)
-    {
-        var modal = Canvas.Create(name, Layers.Panel).With(new Overlay { HoldsKeys = true }).Inactive();
-        modal.Shade("shade", Palette.Night.Faded(dimming), ScreenSize.Reference.Width, ScreenSize.Reference.Height);
-        return modal;
-    }
-
-    /// <summary>A track that scales an object evenly from one size to another.</summary>
-    public static Action<float> Scaling(this Node node, float from, float to) =>
-        t => node.LocalScale = new(Math.Max(0, Maths.LerpUnclamped(from, to, t)));
-
-    /// <summary>An event that plays a sound.</summary>
-    public static Action Playing(string name)
-    {
-        var sound = Sound.Load(name);
-        return () => Audio.PlayOnce(sound);
-    }
 }

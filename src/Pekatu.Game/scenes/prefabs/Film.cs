@@ -1,10 +1,11 @@
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The words that the story's shots are written with. Times are seconds from the start of the shot's clip.</summary>
+/// <summary>The words that an animator's clips are written with. Times are seconds from the start of the clip.</summary>
 internal static class Film
 {
     public static AnimatorState Shot(this Node node, float seconds) => node.Add(new Animator()).State("shot", seconds);
 
+    /// <summary>Plays a sound at a moment of the clip.</summary>
     public static AnimatorState Cue(this AnimatorState shot, float time, string sound)
     {
         var clip = Sound.Load(sound);
@@ -34,6 +35,10 @@ internal static class Film
             share => node.At(new Vector3(Vector2.Lerp(start, end, share) + Vector2.UnitY * height * Hop(share * hops), 0)),
             from: from,
             to: to);
+
+    /// <summary>A track that scales an object evenly from one size to another.</summary>
+    public static Action<float> Scaling(this Node node, float from, float to) =>
+        share => node.LocalScale = new(Math.Max(0, Maths.LerpUnclamped(from, to, share)));
 
     private static float Hop(float turns) => Math.Abs(MathF.Sin(turns * MathF.PI));
 }
