@@ -16,7 +16,7 @@ public sealed class CharacterController : BoxCollider
     public CharacterController() => (Upright, HasMoved) = (true, true);
 
     /// <summary>The highest ledge that it walks up.</summary>
-    public float StepHeight { get; init; } = 0.6f;
+    public const float StepHeight = 0.6f;
 
     /// <summary>Whether its last move ended on top of something.</summary>
     public bool IsGrounded => ground is not null;

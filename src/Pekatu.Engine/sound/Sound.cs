@@ -39,5 +39,5 @@ public static class Audio
     }
 
     /// <summary>Plays a sound to its end, over whatever else is playing and through any scene change.</summary>
-    public static void PlayOnce(Sound sound, float volume = 1) => Platform.Current.Mixer.Play(sound, volume, loop: false);
+    public static void PlayOnce(Sound sound) => Platform.Current.Mixer.Play(sound, volume: 1, loop: false);
 }

@@ -56,8 +56,6 @@ public sealed class HeadlessMachine(Setup setup, Func<long> steps) : IClock, IDe
 
     public bool HasQuit { get; private set; }
 
-    public bool StaysAwake { get; private set; }
-
     public bool TakesText { get; private set; }
 
     /// <summary>How far the device's clock has been put forward, as when a night passes.</summary>
@@ -77,7 +75,7 @@ public sealed class HeadlessMachine(Setup setup, Func<long> steps) : IClock, IDe
 
     string IDevice.Language => setup.DeviceLanguage;
 
-    void IDevice.KeepScreenAwake() => StaysAwake = true;
+    void IDevice.KeepScreenAwake() { }
 
     void IDevice.SetTextEntry(bool on) => TakesText = on;
 

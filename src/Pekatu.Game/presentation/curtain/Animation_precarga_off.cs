@@ -8,8 +8,6 @@ public sealed class Animation_precarga_off() : Curtain(damping: 50)
     /// <summary>The banner advert shows from when the curtain has opened until the scene ends.</summary>
     public bool showBanner { get; init; }
 
-    public bool IsOpen { get; private set; }
-
     protected override void OnStart() => StartRoutine(Open());
 
     protected override void OnDestroy()
@@ -22,7 +20,6 @@ public sealed class Animation_precarga_off() : Curtain(damping: 50)
         yield return Wait.Seconds(OpeningDelay);
         Node.TryGet<Overlay>()?.Enabled = false;
         yield return Wait.For(Travel(Covering, Away));
-        IsOpen = true;
         if (showBanner) BannerRequests.Show();
     }
 }

@@ -6,8 +6,6 @@ public sealed class ButtonRow(Node node)
     private const float Height = 124;
     private const float Pitch = 160;
 
-    public Node Node => node;
-
     /// <summary>Adds a button at the right, with a picture of content/art/buttons.</summary>
     public Node Add(string name, string picture)
     {

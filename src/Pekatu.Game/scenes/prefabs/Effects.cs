@@ -83,20 +83,6 @@ public static class Effects
     public static ParticleEffect Hearts { get; } =
         Bubbles with { Picture = "particles/heart", Burst = 5, Duration = 0, Size = (0.8f, 1.3f), Colors = [Palette.Coral] };
 
-    /// <summary>A wall of ice breaking.</summary>
-    public static ParticleEffect Shards { get; } = new("particles/shard")
-    {
-        Burst = 16,
-        Speed = (6, 16),
-        Area = new(2, 5),
-        Gravity = 35,
-        Spin = 500,
-        Colors = [Palette.Sky, Color.White],
-    };
-
-    public static ParticleEffect Leaves { get; } =
-        Confetti with { Picture = "particles/leaf", Burst = 10, Life = (0.7f, 1.2f), Speed = (6, 14), Colors = [Palette.Mint] };
-
     /// <summary>One ring that spreads from an impact.</summary>
     public static ParticleEffect Shockwave { get; } =
         new("particles/ring") { Burst = 1, Life = (0.35f, 0.35f), Speed = (0, 0), Size = (1.5f, 1.5f), EndSize = 5 };

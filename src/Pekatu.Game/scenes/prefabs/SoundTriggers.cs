@@ -7,35 +7,25 @@ public static class SoundTriggers
 {
     public static void Exercise()
     {
-        Right();
-        Wrong();
-        Won();
-        Lost();
+        Place<Sonar_acierto>("Sonido_acertado", "right");
+        Place<Sonar_error>("Sonido_error", "wrong");
+        Endings();
     }
 
     public static void Stage()
     {
-        Won();
-        Lost();
-        Coin();
-        Throw();
-        Explosion();
+        Endings();
+        Place<SonarMoneda>("clin", "coin");
+        Place<SonarMoneda>("Sonidobomba", "throw");
+        Place<Sonar_bomba>("sonidoMuerteOne", "explosion");
     }
 
-    public static Sonar_acierto Right() => Place<Sonar_acierto>("Sonido_acertado", "right");
+    private static void Endings()
+    {
+        Place<Sonar_conseguido>("Sonido_pantallaganada", "won");
+        Place<Sonar_fallado>("Sonido_pantallaperdida", "lost");
+    }
 
-    public static Sonar_error Wrong() => Place<Sonar_error>("Sonido_error", "wrong");
-
-    public static Sonar_conseguido Won() => Place<Sonar_conseguido>("Sonido_pantallaganada", "won");
-
-    public static Sonar_fallado Lost() => Place<Sonar_fallado>("Sonido_pantallaperdida", "lost");
-
-    public static SonarMoneda Coin() => Place<SonarMoneda>("clin", "coin");
-
-    public static SonarMoneda Throw() => Place<SonarMoneda>("Sonidobomba", "throw");
-
-    public static Sonar_bomba Explosion() => Place<Sonar_bomba>("sonidoMuerteOne", "explosion");
-
-    private static T Place<T>(string name, string sound) where T : SoundTrigger, new() =>
-        new Node(name).With(new AudioSource(sound)).Add(new T());
+    private static void Place<T>(string name, string sound) where T : SoundTrigger, new() =>
+        new Node(name).With(new AudioSource(sound), new T());
 }
