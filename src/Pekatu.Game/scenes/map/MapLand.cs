@@ -39,18 +39,18 @@ internal static class MapLand
     private static void Resident(Node scenery, string monster, Vector2 feet)
     {
         var place = scenery.Child("resident").At(MapLayout.Point(feet.X + 50, feet.Y));
-        place.Sprite("shadow", "ui/shadow", 24);
+        place.Sprite("shadow", "ui/shadow", height: 24);
         Cast.Actor(place, monster, $"cast/{monster}", 140, monster switch { "one" => "good", "two" => "fly", _ => "idle" }, onFeet: true);
     }
 
     /// <summary>A finished map has no next level: Tod cheers, and a hand shows that the road goes on.</summary>
     private static void Celebration(Node scenery, int stage, Vector2 stop)
     {
-        Cast.TodPose(scenery, 160, "win", onFeet: true, name: "cheering").At(MapLayout.Point(stop.X - 128, stop.Y + 4));
+        Cast.TodPose(scenery, height: 160, "win", onFeet: true, name: "cheering").At(MapLayout.Point(stop.X - 128, stop.Y + 4));
         if (stage == Levels.Episode || DataManager.ClearedLevelsForStage(stage + 1) > 0) return;
 
-        var hand = scenery.Child("swipe hint").At(MapLayout.Point(1440, 110)).Sprite("hand", "ui/hand", 110);
-        hand.Add(new Animator()).State("swipe", 2.2f, loops: true)
+        var hand = scenery.Child("swipe hint").At(MapLayout.Point(1440, 110)).Sprite("hand", "ui/hand", height: 110);
+        hand.Add(new Animator()).State("swipe", duration: 2.2f, loops: true)
             .Tween(t => hand.At(-260 * t, 0), Curve.EaseInOut, to: 1.4f)
             .Tween(t => hand.Opacity = t, to: 0.2f).Tween(t => hand.Opacity = 1 - t, from: 1.4f, to: 1.7f);
     }

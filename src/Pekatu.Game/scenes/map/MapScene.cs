@@ -24,7 +24,7 @@ public static class MapScene
         Curtains.Opening();
 
         var hud = Canvas.Create("hud", Layers.Hud);
-        Buttons.Round(hud, "back", "planets", 92).At(-578, 300).Ordered(1)
+        Buttons.Round(hud, "back", "planets", height: 92).At(-578, 300).Ordered(1)
             .With(new BotonAtrasEscena { SceneToLoad = SceneNames.WorldMenu, precarga = Curtains.Closing() });
         var message = LockedMessage(camera, hud);
 
@@ -69,9 +69,9 @@ public static class MapScene
     {
         var title = parent.Child(name).At(MapLayout.Point(TitleX, TopRowY));
         title.Plate("plate", "card", 446, 80).At(22, -2);
-        title.Sprite("globe", Backdrops.World(stage).Picture("planet"), 112).At(-182, 2);
-        title.Caption("name", WorldNames.Of(stage), 27, 226, 48).At(-10, 2);
-        title.Sprite("pencil", "ui/pencil-icon", 42).At(132, 2);
+        title.Sprite("globe", Backdrops.World(stage).Picture("planet"), height: 112).At(-182, 2);
+        title.Caption("name", WorldNames.Of(stage), size: 27, 226, 48).At(-10, 2);
+        title.Sprite("pencil", "ui/pencil-icon", height: 42).At(132, 2);
         title.PlainText("pencils", $"{DataManager.StarsCountForStage(stage)}/{material_numerosStage.MostPencils}", 24, 68, 36).At(190, 2);
         return title;
     }
@@ -80,16 +80,16 @@ public static class MapScene
     {
         var message = hud.Child("locked message").At(300, 288).Ordered(2).Inactive();
         message.Plate("plate", "violet", 560, 120).Pressable();
-        var padlock = message.Sprite("padlock", "ui/padlock", 80).At(-214, 6);
-        message.OutlinedCaption("words", "¡Primero supera los niveles anteriores!", 30, 410, 76, wraps: true).At(42, 5);
+        var padlock = message.Sprite("padlock", "ui/padlock", height: 80).At(-214, 6);
+        message.OutlinedCaption("words", "¡Primero supera los niveles anteriores!", size: 30, 410, 76, wraps: true).At(42, 5);
 
         var animator = camera.Add(new Animator());
         animator.State("hidden").At(0, () => message.Active = false);
-        animator.State("shown", 2.8f).At(0, () => message.Active = true).Then("read")
+        animator.State("shown", duration: 2.8f).At(0, () => message.Active = true).Then("read")
             .Tween(message.Scaling(0, 1), Curve.Overshoot, to: 0.3f)
             .Tween(t => padlock.Angle = MathF.Sin(t * 3 * MathF.Tau) * 18, to: 0.8f);
         animator.State("read");
-        animator.State("leaving", 0.2f).Tween(message.Scaling(1, 0), Curve.EaseIn).Then("hidden");
+        animator.State("leaving", duration: 0.2f).Tween(message.Scaling(1, 0), Curve.EaseIn).Then("hidden");
         return animator.OnTrigger("Nivelbloqueado", "shown").When(() => animator.GetBool("Oculta"), "leaving", from: "read");
     }
 
@@ -97,7 +97,7 @@ public static class MapScene
     private static Node LevelCurtain()
     {
         var curtain = Curtains.Closing("precarga nivel");
-        curtain.Sprite("badge", "map/badge", 1.2f).At(0, -2).Sprite("number", "digits/1", 0.7f)
+        curtain.Sprite("badge", "map/badge", height: 1.2f).At(0, -2).Sprite("number", "digits/1", height: 0.7f)
             .With(new LevelNumberMaterialChanger { numberMaterials = DigitDisplay.MaterialsIn(Palette.Sun)[1..] });
         return curtain;
     }

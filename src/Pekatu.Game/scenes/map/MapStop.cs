@@ -18,20 +18,20 @@ internal static class MapStop
     {
         var place = MapLayout.Of(level.Stage).Stops[level.Level - 1];
         var stop = map.Child($"level {level.LevelName}").At(MapLayout.Point(place.X, place.Y)).Ordered(Order);
-        stop.Sprite("plinth", "map/plinth", 84).At(0, -8);
+        stop.Sprite("plinth", "map/plinth", height: 84).At(0, -8);
 
         var guide = Guide(stop);
         var pulse = stop.Child("pulse").With(new palpito { Enabled = false });
         var pencils = pulse.Child("Lapices").At(0, IconY).Inactive();
         Renderer[] earned = [Pencil(pencils, slot: -1), Pencil(pencils, slot: 0), Pencil(pencils, slot: 1)];
         AnimatePencils(pencils, earned);
-        var icon = pulse.Sprite("IconMates", "operations/run", 122).At(0, IconY);
+        var icon = pulse.Sprite("IconMates", "operations/run", height: 122).At(0, IconY);
         AddShipPart(pulse, level);
         var fog = Fog(stop, pencils);
 
         var plate = stop.Child("plate").At(0, -50);
-        plate.Sprite("board", "map/name-plate", 58).At(12, 0);
-        plate.Sprite("badge", "map/badge", 58).At(-68, 0).PlainText("number", $"{level.Level}", 36, 40, 48).At(0, 1);
+        plate.Sprite("board", "map/name-plate", height: 58).At(12, 0);
+        plate.Sprite("badge", "map/badge", height: 58).At(-68, 0).PlainText("number", $"{level.Level}", size: 36, 40, 48).At(0, 1);
 
         stop.With(new BoxCollider { Centre = new(0, 40, 0), Size = new(190, 230, 1), DetectsCollisions = false }, new LevelContainer
         {
@@ -49,16 +49,16 @@ internal static class MapStop
         });
     }
 
-    private static Node Name(Node plate, string name, string text) => plate.Caption(name, text, 20, 118, 42, wraps: true).At(24, 1);
+    private static Node Name(Node plate, string name, string text) => plate.Caption(name, text, size: 20, 118, 42, wraps: true).At(24, 1);
 
     /// <summary>Tod points at the level, and for the youngest a hand does too.</summary>
     private static Node Guide(Node stop)
     {
         var guide = stop.Child("guide").Inactive();
-        guide.Sprite("glow", "ui/glow", 300).At(0, IconY).Tinted(Palette.Sun);
-        guide.Sprite("shadow", "ui/shadow", 26).At(-134, -4);
-        Cast.TodPose(guide, 170, "point", onFeet: true).At(-140, -4);
-        guide.Sprite("hand", "ui/hand", 84).At(44, 2).Ordered(1).Tagged(AgeBand.Youngest.Tag).Floating(seconds: 0.8f);
+        guide.Sprite("glow", "ui/glow", height: 300).At(0, IconY).Tinted(Palette.Sun);
+        guide.Sprite("shadow", "ui/shadow", height: 26).At(-134, -4);
+        Cast.TodPose(guide, height: 170, "point", onFeet: true).At(-140, -4);
+        guide.Sprite("hand", "ui/hand", height: 84).At(44, 2).Ordered(1).Tagged(AgeBand.Youngest.Tag).Floating(seconds: 0.8f);
         return guide;
     }
 
@@ -93,9 +93,9 @@ internal static class MapStop
         var part = ShipParts.HiddenIn(level.LevelName);
         if (part == 0) return;
 
-        var badge = pulse.Sprite("ship part", "map/badge", 72).At(80, 100).Ordered(1).Floating(seconds: 2.4f);
+        var badge = pulse.Sprite("ship part", "map/badge", height: 72).At(80, 100).Ordered(1).Floating(seconds: 2.4f);
         badge.ShipPart("part", part, longerSide: 48);
-        if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", 34).At(22, -24);
+        if (DataManager.GetStarsWithPartNumber(part) > 0) badge.Sprite("found", "ui/tick", height: 34).At(22, -24);
     }
 
     private static Animator Fog(Node stop, Node pencils)
@@ -103,9 +103,9 @@ internal static class MapStop
         const float Cleared = 2;
         var fog = stop.Child("fog");
         Vector3[] places = [new(-66, 28, 0), new(66, 28, 0)];
-        Node[] banks = [.. places.Select(place => fog.Sprite("bank", "map/fog", 58).At(place))];
-        fog.Sprite("sleeper", "map/fog-asleep", 146).At(0, 72).With(new Bob { Height = 3, Period = 3.4f });
-        var padlock = fog.Sprite("padlock", "ui/padlock", 66).At(0, 34);
+        Node[] banks = [.. places.Select(place => fog.Sprite("bank", "map/fog", height: 58).At(place))];
+        fog.Sprite("sleeper", "map/fog-asleep", height: 146).At(0, 72).With(new Bob { Height = 3, Period = 3.4f });
+        var padlock = fog.Sprite("padlock", "ui/padlock", height: 66).At(0, 34);
         var stars = stop.Sparks("stars", Effects.Stars, size: swipeLevels.UnitsPerPixel);
         stars.Node.At(0, IconY);
 

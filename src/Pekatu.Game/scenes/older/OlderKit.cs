@@ -40,7 +40,7 @@ internal static class OlderKit
     public static Node Ribbon(this Node parent, string title, float width, string name = "title")
     {
         parent.Plate("ribbon", "ribbon", width, 96);
-        return parent.OutlinedCaption(name, title, 40, width - 140, 58).At(0, 8);
+        return parent.OutlinedCaption(name, title, size: 40, width - 140, 58).At(0, 8);
     }
 
     /// <summary>Three empty places for pencils. Returns the pencils that fill them, inactive.</summary>
@@ -54,14 +54,14 @@ internal static class OlderKit
     public static Node ComingSoon(Node parent)
     {
         var look = new Material("older/coming-soon");
-        var sign = parent.Sprite("proximamente", "older/coming-soon", 280).With(new material_proximamente
+        var sign = parent.Sprite("proximamente", "older/coming-soon", height: 280).With(new material_proximamente
         {
             english_material = look,
             spanish_material = look,
             portuguese_material = look,
             russian_material = look,
         });
-        sign.Caption("words", "Próximamente", 30, 200, 46).At(0, -22);
+        sign.Caption("words", "Próximamente", size: 30, 200, 46).At(0, -22);
         return sign;
     }
 

@@ -16,7 +16,7 @@ public static class OlderSettingsScenes
         Backdrops.Landscape(stage: 1, groundY: 640, props: false);
         OlderKit.Pixels(null, "fotonave").At(-14.5f, -4).With(new proporcion_izquierda_fotonave()).Sprite("ship", "ship/crashed", 330);
         var tod = OlderKit.Pixels(null, "guide").At(11.5f, -9.4f).With(new proporcion_alineacioder_minijuegocontar());
-        Cast.TodPose(tod, 300, onFeet: true);
+        Cast.TodPose(tod, height: 300, onFeet: true);
 
         var labels = Labels("Ajustes");
         KeyLabel(labels.Child("language").At(ColumnX, 90), "language", "Idioma");
@@ -37,10 +37,10 @@ public static class OlderSettingsScenes
         OlderKit.Camera().With(new input_touch { speed = 0.004f });
         Backdrops.Space();
         var scenery = OlderKit.Pixels(null, "scenery");
-        scenery.Sprite("globe", Backdrops.World(2).Picture("planet"), 380).At(-430, -70).Floating(seconds: 4);
+        scenery.Sprite("globe", Backdrops.World(2).Picture("planet"), height: 380).At(-430, -70).Floating(seconds: 4);
         var rock = scenery.Child("rock").At(370, -170).Floating(seconds: 3);
-        rock.Sprite("asteroid", "worlds/space/asteroid", 170).At(0, -62);
-        Cast.TodPose(rock, 280, onFeet: true);
+        rock.Sprite("asteroid", "worlds/space/asteroid", height: 170).At(0, -62);
+        Cast.TodPose(rock, height: 280, onFeet: true);
 
         Labels("Idioma");
         new Node("IaGame").With(new GUI_language
@@ -59,14 +59,14 @@ public static class OlderSettingsScenes
     private static Node Labels(string title)
     {
         var labels = Canvas.Create("labels", Layers.Gui + 1);
-        labels.OutlinedCaption("title", title, 60, 700, 90).At(ColumnX, 298);
+        labels.OutlinedCaption("title", title, size: 60, 700, 90).At(ColumnX, 298);
         return labels;
     }
 
     private static void KeyLabel(Node key, string icon, string caption)
     {
-        key.Sprite("icon", $"buttons/{icon}", 92).At(0, 32);
-        key.OutlinedCaption("caption", caption, 34, 310, 50).At(0, -40);
+        key.Sprite("icon", $"buttons/{icon}", height: 92).At(0, 32);
+        key.OutlinedCaption("caption", caption, size: 34, 310, 50).At(0, -40);
     }
 
     private static GuiStyle LanguageKey(string colour) => Buttons.Style($"panels/key-{colour}") with

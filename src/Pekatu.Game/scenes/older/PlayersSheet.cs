@@ -17,7 +17,7 @@ internal static class PlayersSheet
         var body = sheet.Child("body").Ordered(1).Board("Ajustes", 720, 480);
         Node[] confirmations = [Player(body, slot: 1), Player(body, slot: 2)];
         var animator = sheet.Add(new Animator());
-        var close = Buttons.Round(body, "atras_play", "close", 96).At(350, 222);
+        var close = Buttons.Round(body, "atras_play", "close", height: 96).At(350, 222);
         close.Add(new atras_play
         {
             _animConfig = animator,
@@ -29,7 +29,7 @@ internal static class PlayersSheet
 
         // The veil fades in only as it starts, so every opening gets a new one.
         Animation_alpha? veil = null;
-        animator.State("Aparece", 0.3f).Tween(body.Scaling(0, 1), Curve.Overshoot).At(0, () =>
+        animator.State("Aparece", duration: 0.3f).Tween(body.Scaling(0, 1), Curve.Overshoot).At(0, () =>
         {
             playCollider.Enabled = rateCollider.Enabled = false;
             close.Get<Renderer>().Material = close.Get<ButtonFace>().Normal;
@@ -58,9 +58,9 @@ internal static class PlayersSheet
         var colour = age == 0 ? "grey" : DataManager.PlayerSlot == slot ? "mint" : "sky";
         var key = Buttons.Key(card, $"choose {slot}", colour, 280, 240).At(0, 60);
         key.Get<PlaneRenderer>().PixelsPerUnit = 1;
-        card.Sprite("face", "cast/tod-face", 120).At(0, 100).Opacity = age == 0 ? 0.35f : 1;
-        card.OutlinedCaption("name", "Jugador", 32, 170, 48).At(-24, 2);
-        card.PlainText("number", $"{slot}", 40, 40, 54, outlined: true).At(90, 2);
+        card.Sprite("face", "cast/tod-face", height: 120).At(0, 100).Opacity = age == 0 ? 0.35f : 1;
+        card.OutlinedCaption("name", "Jugador", size: 32, 170, 48).At(-24, 2);
+        card.PlainText("number", $"{slot}", size: 40, 40, 54, outlined: true).At(90, 2);
 
         var question = card.Child($"seguroborrar {slot}").Ordered(1).Inactive();
         if (age == 0) return question;
@@ -70,11 +70,11 @@ internal static class PlayersSheet
             DataManager.PlayerSlot = slot;
             Scene.Reload();
         }));
-        Buttons.Round(card, $"delete {slot}", "delete", 88).At(0, -125).Opens(question);
+        Buttons.Round(card, $"delete {slot}", "delete", height: 88).At(0, -125).Opens(question);
         question.Plate("plate", "violet", 304, 376).Pressable();
-        question.OutlinedCaption("words", "¿Borrar este jugador?", 34, 240, 170, wraps: true).At(0, 70);
-        Buttons.Round(question, "keep", "no", 96).At(-64, -80).With(new Button(() => question.Active = false));
-        Buttons.Round(question, "confirm", "yes", 96).At(64, -80).With(new Button(() =>
+        question.OutlinedCaption("words", "¿Borrar este jugador?", size: 34, 240, 170, wraps: true).At(0, 70);
+        Buttons.Round(question, "keep", "no", height: 96).At(-64, -80).With(new Button(() => question.Active = false));
+        Buttons.Round(question, "confirm", "yes", height: 96).At(64, -80).With(new Button(() =>
         {
             var other = slot == 1 ? 2 : 1;
             DataManager.DeleteUser(slot);

@@ -22,11 +22,11 @@ public static class SelectGameScene
         var controls = front.Child("IaGame").Ordered(Layers.Hud);
         Wheel(front, controls, curtain);
 
-        front.Plane("glow", "ui/glow", 17).At(0, 1.6f).Ordered(-1).Tinted(Palette.Sky).With(new palpito_agua());
+        front.Plane("glow", "ui/glow", height: 17).At(0, 1.6f).Ordered(-1).Tinted(Palette.Sky).With(new palpito_agua());
         front.Child("hint").At(2.4f, -2.6f).Ordered(1).Sprite("hand", "ui/hand", 3).At(0, 0, 10).With(new dedo_animeup { subiday = 1.6f });
 
         var logo = new Material("logos/pekatu");
-        controls.Sprite("logo", "logos/pekatu", 4).At(0, 9.6f).With(new material_language
+        controls.Sprite("logo", "logos/pekatu", height: 4).At(0, 9.6f).With(new material_language
         {
             english_material = logo,
             spanish_material = logo,
@@ -37,7 +37,7 @@ public static class SelectGameScene
             .With(new BotonAtrasEscena { SceneToLoad = SceneNames.Title, precarga = curtain });
         Cast.TodPose(front.Pixels("guide").With(new alignment_left_barra()).Child("floating").Floating(seconds: 3), 170).At(-40, 240);
 
-        var play = Buttons.Round(controls.Pixels("middle").At(0, -9.4f), "Btn_Play", "planets", 116)
+        var play = Buttons.Round(controls.Pixels("middle").At(0, -9.4f), "Btn_Play", "planets", height: 116)
             .With(new bt_toescena { scenetoload = SceneNames.WorldMenu });
         SideButtons(controls.Pixels("side").With(new AlinearHUD { Izquierda = false, Distancia = 2.2f }), play, Showcase(front));
     }
@@ -47,7 +47,7 @@ public static class SelectGameScene
         const float Radius = 520, HubY = -16.4f;
         var wheel = front.Child("levels").At(0, HubY).With(new BoxCollider { Size = new(80, 80, 1), DetectsCollisions = false })
             .Add(new swipe_planetas { _animatorStages = front.Child("PadreEscena").Add(new Animator()) });
-        wheel.Node.Sprite("hub", "older/hub", 21);
+        wheel.Node.Sprite("hub", "older/hub", height: 21);
 
         for (var position = 0; position < swipe_planetas.Positions; position++)
         {
@@ -60,7 +60,7 @@ public static class SelectGameScene
                 continue;
             }
 
-            place.Sprite($"screen{stage}", Backdrops.World(stage).Picture("planet"), 330).At(0, 20).Pressable(margin: -0.15f)
+            place.Sprite($"screen{stage}", Backdrops.World(stage).Picture("planet"), height: 330).At(0, 20).Pressable(margin: -0.15f)
                 .With(new Tap_stageanterior { Stage = stage, Script_swipe_menu = wheel, GuiStage = controls, precarga = curtain });
             place.Child("name").At(0, -140).Scaled(0.6f).Ribbon(GUI_selectScreen.TitleOf(stage), 480);
         }
@@ -74,12 +74,12 @@ public static class SelectGameScene
 
         var face = new Material("cast/tod-face");
         var players = Buttons.Key(side, "players", "sky", ButtonSize + 8, ButtonSize).At(-216, 296).Opens(PlayersSheet.Build(play, rate));
-        players.Face().Sprite("player", "cast/tod-face", 62).At(0, 6)
+        players.Face().Sprite("player", "cast/tod-face", height: 62).At(0, 6)
             .With(new material_language_cambiarjugador { player1 = face, jugador1 = face, jugador1_bra = face, jugador1_rus = face });
 
         Buttons.Pictured(side, "challenges", "operations/challenge", ButtonSize).At(0, 84)
             .With(new bt_toescena { scenetoload = GUI_selectScreen.ChallengeScene });
-        side.Sprite("hasdesbloqueado", "ui/padlock-open", 60).At(-56, 110).With(new Script_hasdesbloqueado(), new palpito());
+        side.Sprite("hasdesbloqueado", "ui/padlock-open", height: 60).At(-56, 110).With(new Script_hasdesbloqueado(), new palpito());
     }
 
     /// <summary>Inactive. It takes the place of the front screen, and shows the worlds one by one.</summary>
@@ -89,11 +89,11 @@ public static class SelectGameScene
         showcase.Add(new Animator()).State("shown").At(0, () => front.Active = false);
         foreach (var (i, stop) in OlderKit.Carousel(showcase, new swipe_menuanterior()).Index())
         {
-            stop.Sprite("globe", Backdrops.World(i + 1).Picture("planet"), 380).At(0, 50).Floating(seconds: 3 + i * 0.3f);
+            stop.Sprite("globe", Backdrops.World(i + 1).Picture("planet"), height: 380).At(0, 50).Floating(seconds: 3 + i * 0.3f);
             stop.Child("name").At(0, -170).Scaled(0.8f).Ribbon(WorldNames.Of(i + 1), 500);
         }
 
-        Buttons.Pictured(showcase.Pixels("links").At(18, -9.4f).Ordered(Layers.Hud), "studio", "logos/orvanta", 110)
+        Buttons.Pictured(showcase.Pixels("links").At(18, -9.4f).Ordered(Layers.Hud), "studio", "logos/orvanta", height: 110)
             .With(new BotonEnlace { Enlace = OrvantaGameStatic.GetAppMoreGamesPage() }, new WebLevel());
         return showcase.With(new GUI_Tellmoor
         {

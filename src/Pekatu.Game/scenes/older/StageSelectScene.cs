@@ -52,8 +52,8 @@ public static class StageSelectScene
 
         var pencils = OlderKit.Pixels(null, "pencils").Ordered(Layers.Hud).With(new alignment_left_hud(), new proporcion_alineacionhud());
         pencils.Plate("pill", "pill", 140, 58).At(10, 0);
-        pencils.Sprite("icon", "ui/pencil-icon", 62).At(-42, 3);
-        pencils.PlainText("count", $"{DataManager.StarsCount()}", 36, 70, 50, outlined: true).At(28, 0);
+        pencils.Sprite("icon", "ui/pencil-icon", height: 62).At(-42, 3);
+        pencils.PlainText("count", $"{DataManager.StarsCount()}", size: 36, 70, 50, outlined: true).At(28, 0);
 
         var screen = new Node("IaGame").Add(new GUI_selectScreen
         {
@@ -75,10 +75,10 @@ public static class StageSelectScene
     private static void FillFinished(Node finished, GUI_selectScreen screen)
     {
         var body = finished.Child("body").Board("¡Muy bien!", 600, 420);
-        Cast.TodPose(body, 270, "win", onFeet: true).At(-110, -115);
-        body.Sprite("trophy", "ui/trophy", 190).At(130, 10).Floating(seconds: 2);
-        Buttons.Round(body, "btn_tomenu", "next", 116).At(85, -195).With(new btn_tomenu());
-        Buttons.Round(body, "stay", "map", 116).At(-85, -195).With(new Button(() =>
+        Cast.TodPose(body, height: 270, "win", onFeet: true).At(-110, -115);
+        body.Sprite("trophy", "ui/trophy", height: 190).At(130, 10).Floating(seconds: 2);
+        Buttons.Round(body, "btn_tomenu", "next", height: 116).At(85, -195).With(new btn_tomenu());
+        Buttons.Round(body, "stay", "map", height: 116).At(-85, -195).With(new Button(() =>
         {
             finished.Active = false;
             screen.InstanciarNiveles();
@@ -90,7 +90,7 @@ public static class StageSelectScene
     {
         var gate = SumGate.Build(new Node("ControlParentalValora").Inactive().With(door));
         var corner = OlderKit.Pixels(null, "corner").Ordered(Layers.Hud);
-        Buttons.Round(corner, "bt_valora", "rate", 92).At(-40, 12).With(new Comprobacion_valoracion()).Opens(gate);
+        Buttons.Round(corner, "bt_valora", "rate", height: 92).At(-40, 12).With(new Comprobacion_valoracion()).Opens(gate);
         return corner;
     }
 
@@ -118,15 +118,15 @@ public static class StageSelectScene
         foreach (var level in Levels.All.Where(level => level.Stage == stage))
         {
             var card = Card(group, $"level {level.LevelName}", level, level.Arcade ? "¡A correr!" : Operations.Name(level.Operation));
-            card.Sprite("badge", "map/badge", 72).At(-120, 150).PlainText("number", $"{level.Level}", 44, 50, 58);
-            if (level.Arcade) card.Sprite("bomb", "items/bomb", 60).At(112, 146).With(new animation_municion { speedRotate = 90 });
-            var padlock = card.Sprite("padlock", "ui/padlock", 96).At(66, 30);
+            card.Sprite("badge", "map/badge", height: 72).At(-120, 150).PlainText("number", $"{level.Level}", size: 44, 50, 58);
+            if (level.Arcade) card.Sprite("bomb", "items/bomb", height: 60).At(112, 146).With(new animation_municion { speedRotate = 90 });
+            var padlock = card.Sprite("padlock", "ui/padlock", height: 96).At(66, 30);
             card.At((level.Level - 3.5f) * CardSpacing, -10).With(
                 new Ia_selectScreen { LevelDefinition = level, estrellas = OlderKit.PencilRow(card, -100) },
                 new LevelCard { LevelDefinition = level, precarga = curtain, Padlock = padlock });
         }
 
-        group.Sprite("more", "ui/arrow-green", 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;
+        group.Sprite("more", "ui/arrow-green", height: 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;
         return group;
     }
 
@@ -135,8 +135,8 @@ public static class StageSelectScene
         var card = parent.Child(name).Floating(seconds: 3 + level.Level * 0.3f)
             .With(new BoxCollider { Size = new(CardSize, 1), DetectsCollisions = false, Centre = new(0, 0, 1 / OlderKit.Unit) });
         card.Plate("card", "cream", CardSize.X, CardSize.Y);
-        card.Sprite("icon", level.Arcade ? "operations/run" : Operations.Icon(level.Operation), 146).At(0, 64);
-        card.Caption("name", caption, 28, 220, 44).At(0, -36);
+        card.Sprite("icon", level.Arcade ? "operations/run" : Operations.Icon(level.Operation), height: 146).At(0, 64);
+        card.Caption("name", caption, size: 28, 220, 44).At(0, -36);
         return card;
     }
 
@@ -149,16 +149,16 @@ public static class StageSelectScene
         if (DataManager.StarsCount() >= Tap_reto.PriceOf(challenge)) return;
 
         var price = card.Plate("price", "pill", 190, 60).At(0, -196);
-        price.Sprite("padlock", "ui/padlock", 72).At(-70, 6);
-        price.PlainText("pencils", $"{Tap_reto.PriceOf(challenge)}", 36, 56, 50, outlined: true).At(-2, 0);
-        price.Sprite("pencil", "ui/pencil-icon", 48).At(54, 0);
+        price.Sprite("padlock", "ui/padlock", height: 72).At(-70, 6);
+        price.PlainText("pencils", $"{Tap_reto.PriceOf(challenge)}", size: 36, 56, 50, outlined: true).At(-2, 0);
+        price.Sprite("pencil", "ui/pencil-icon", height: 48).At(54, 0);
     }
 
     /// <summary>It sparkles and throbs for a child who has tried the first challenge and not won it yet.</summary>
     private static void Trophy(Node place)
     {
         const float Height = 230, RestingDepth = 0.69f;
-        place.Sprite("rays", "ui/rays", 420).With(new animation_halo());
+        place.Sprite("rays", "ui/rays", height: 420).With(new animation_halo());
         var trophy = place.Plane("trophy", "ui/trophy", PlaneRenderer.Side);
         trophy.LocalScale = new(1, 1, RestingDepth);
         trophy.Get<PlaneRenderer>().Size *= new Vector2(Height, Height / RestingDepth) / PlaneRenderer.Side;

@@ -17,7 +17,7 @@ internal static class SumGate
         var entry = Sum(question);
         Keypad(question, entry);
 
-        Buttons.Round(question, "btn_play_control", "play", 116).At(372, -200).With(door is null
+        Buttons.Round(question, "btn_play_control", "play", height: 116).At(372, -200).With(door is null
             ? new btn_play_control_valora_directo
             {
                 CampoIntroducir = entry,
@@ -33,7 +33,7 @@ internal static class SumGate
                 control_parental_global = gate,
                 pantalla_valora = door,
             });
-        Buttons.Round(question, "bt_cerrar", "close", 96).At(466, 278)
+        Buttons.Round(question, "bt_cerrar", "close", height: 96).At(466, 278)
             .With(door is null ? new script_bt_cerrar_portada { Closes = gate } : new script_bt_cerrar_control { Closes = gate });
         return gate;
     }
@@ -43,18 +43,18 @@ internal static class SumGate
     {
         var screen = OlderKit.Sheet("Pantalla_valorar", level: 10);
         var body = screen.Child("body").Board("¿Le gusta Pekatu?", 700, 480);
-        Cast.TodPose(body, 250, "wave", onFeet: true).At(-205, -110);
-        body.Caption("request", "¡Valórenos en la tienda!", 36, 340, 110, wraps: true).At(115, -20);
+        Cast.TodPose(body, height: 250, "wave", onFeet: true).At(-205, -110);
+        body.Caption("request", "¡Valórenos en la tienda!", size: 36, 340, 110, wraps: true).At(115, -20);
         for (var star = 0; star < 5; star++) body.Sprite("star", "ui/star", 70).At(star * 76 - 47, 100).Floating(seconds: 2 + star * 0.2f);
-        Buttons.Round(body, "bt_valorar_no", "no", 116).At(-95, -200).With(new script_bt_valorar_no { Closes = screen });
-        Buttons.Round(body, "bt_valorar", "yes", 116).At(95, -200).With(new script_bt_valorar { Closes = screen });
+        Buttons.Round(body, "bt_valorar_no", "no", height: 116).At(-95, -200).With(new script_bt_valorar_no { Closes = screen });
+        Buttons.Round(body, "bt_valorar", "yes", height: 116).At(95, -200).With(new script_bt_valorar { Closes = screen });
         return screen;
     }
 
     private static Script_resultadointroducido Sum(Node question)
     {
         question.Plate("blackboard", "board", 860, 210).At(0, 115);
-        question.Sprite("operacion", "older/sum-1", 120).At(-115, 121)
+        question.Sprite("operacion", "older/sum-1", height: 120).At(-115, 121)
             .With(new cambio_operacion { operaciones = [.. Enumerable.Range(1, 4).Select(turn => new Material($"older/sum-{turn}"))] });
 
         var field = question.Plate("CampoIntroducir", "field", 190, 116).At(255, 121);
@@ -74,16 +74,16 @@ internal static class SumGate
                 .With(new btn_numero_introduce_control { CampoIntroducir = entry });
         }
 
-        Buttons.Round(question, btn_numero_introduce.EraseName, "erase", 104).At(372, -72)
+        Buttons.Round(question, btn_numero_introduce.EraseName, "erase", height: 104).At(372, -72)
             .With(new btn_numero_introduce_control { CampoIntroducir = entry });
     }
 
     private static Node WrongAnswer(Node gate, Node question)
     {
         var panel = gate.Child("respuesta_incorrecta").Board("¡Inténtalo otra vez!", 600, 400).Inactive();
-        Cast.TodPose(panel, 250, "lose", onFeet: true).At(-110, -105);
-        panel.Sprite("cross", "ui/cross", 150).At(125, 10);
-        Buttons.Round(panel, "btn_play_incorrecta", "retry", 116).At(0, -185)
+        Cast.TodPose(panel, height: 250, "lose", onFeet: true).At(-110, -105);
+        panel.Sprite("cross", "ui/cross", height: 150).At(125, 10);
+        Buttons.Round(panel, "btn_play_incorrecta", "retry", height: 116).At(0, -185)
             .With(new btn_play_respuesta_incorrecta { respuesta_incorrecta = panel, control_parental = question });
         return panel;
     }

@@ -38,13 +38,13 @@ internal static class AlbumBook
     }
 
     private static Node PageButton(Node book, string name, string picture, float x) =>
-        Buttons.Round(book, name, picture, 88).At(x, -206).Ordered(3);
+        Buttons.Round(book, name, picture, height: 88).At(x, -206).Ordered(3);
 
     private static Node Marker(Node book, float x)
     {
         const float Y = -262;
-        book.Sprite("dot", "ui/circle", 15).At(x, Y).Tinted(Palette.Cream);
-        return book.Sprite("marker", "ui/star", 38).At(x, Y + 1);
+        book.Sprite("dot", "ui/circle", height: 15).At(x, Y).Tinted(Palette.Cream);
+        return book.Sprite("marker", "ui/star", height: 38).At(x, Y + 1);
     }
 
     private static void Animate(CollectibleAlbum album)
@@ -59,8 +59,8 @@ internal static class AlbumBook
             .Tween(Swing, Curve.EaseInOut, to: TurnTime * 0.8f)
             .At(TurnTime * 0.8f, () => leaf.Active = false).At(TurnTime * 0.8f, album.appearCollectibles)
             .At(TurnTime, album.turningPageAnimEnd);
-        animator.State("Intro", 0.4f).At(0, () => leaf.Active = false).Tween(book.Scaling(0, 1), Curve.Overshoot).Then("open");
-        animator.State("Exit", 0.3f).At(0, () => leaf.Active = false).Tween(book.Scaling(1, 0), Curve.EaseIn);
+        animator.State("Intro", duration: 0.4f).At(0, () => leaf.Active = false).Tween(book.Scaling(0, 1), Curve.Overshoot).Then("open");
+        animator.State("Exit", duration: 0.3f).At(0, () => leaf.Active = false).Tween(book.Scaling(1, 0), Curve.EaseIn);
 
         void Swing(float t)
         {
@@ -76,15 +76,15 @@ internal static class AlbumBook
         var place = pages[page].Child($"collectible {collectible.Number}").At(x, y);
         place.Add(new BoxCollider { Size = new(156, 156, 1), DetectsCollisions = false });
         place.With(new CollectibleButton(), new PressAnswer { Squeeze = 0.9f });
-        var placard = place.Sprite("placard", "album/placard", 132);
-        placard.Sprite("exercise", collectible.exerciseIcon.Name, 46).At(46, -42);
-        place.Caption("collectibleName", collectible.collectibleTitulo, 19, 156, 50, wraps: true).At(0, -102);
+        var placard = place.Sprite("placard", "album/placard", height: 132);
+        placard.Sprite("exercise", collectible.exerciseIcon.Name, height: 46).At(46, -42);
+        place.Caption("collectibleName", collectible.collectibleTitulo, size: 19, 156, 50, wraps: true).At(0, -102);
 
         var pivot = place.Child("pivot").Ordered(1);
         pivot.Angle = tilt;
-        var frill = pivot.Sprite("FxCollectible", "album/rosette", 152).Tinted(Frills[(page + index) % Frills.Length])
+        var frill = pivot.Sprite("FxCollectible", "album/rosette", height: 152).Tinted(Frills[(page + index) % Frills.Length])
             .With(new animation_halo());
-        var sticker = pivot.Sprite("sticker", collectible.collectibleSprite.Name, 144);
+        var sticker = pivot.Sprite("sticker", collectible.collectibleSprite.Name, height: 144);
         var container = place.Add(new CollectibleContainer
         {
             collectible = collectible,
@@ -108,8 +108,8 @@ internal static class AlbumBook
         animator.State("doesNotHaveCollectibleIdle").At(0, () => Pose(found: false));
         animator.State("hasCollectibleIdle", 2.4f + container.collectible.Number % 3 * 0.3f, loops: true).At(0, () => Pose(found: true))
             .Tween(t => sticker.Angle = MathF.Sin(t * MathF.Tau) * 3);
-        animator.State("disappearCollectible", 0.15f).Tween(t => place.Opacity = 1 - t);
-        animator.State("appearCollectible", 0.35f).At(0, () => Pose(found: true)).Then("hasCollectibleIdle")
+        animator.State("disappearCollectible", duration: 0.15f).Tween(t => place.Opacity = 1 - t);
+        animator.State("appearCollectible", duration: 0.35f).At(0, () => Pose(found: true)).Then("hasCollectibleIdle")
             .Tween(pivot.Scaling(0.5f, 1), Curve.Overshoot);
         animator.State("foundCollectible", Stuck).Then("hasCollectibleIdle")
             .At(0, () => (placard.Active, pivot.Order, pivot.LocalScale) = (true, 3, Vector3.Zero))

@@ -13,15 +13,15 @@ internal static class GeneralLevelGauge
 
     public static GeneralLevel Build(Node gauge)
     {
-        gauge.OutlinedCaption("title", "Nivel general", 23, 270, 32).At(50, 16);
+        gauge.OutlinedCaption("title", "Nivel general", size: 23, 270, 32).At(50, 16);
         var bar = Bar(gauge.Child("bar").At(50, -22));
-        var star = gauge.Sprite("star", "world-menu/level-star", 116).At(-156, 10);
+        var star = gauge.Sprite("star", "world-menu/level-star", height: 116).At(-156, 10);
 
         var panel = PanelParts.Modal("EntregaNivel", dimming: 0.4f);
         var number = LevelUpPanel(panel, gauge.Add(new Animator()));
         return gauge.Add(new GeneralLevel
         {
-            LevelGlobal = star.Figure("LevelGlobal", 40, 54, outlined: false).At(0, -4),
+            LevelGlobal = star.Figure("LevelGlobal", size: 40, 54, outlined: false).At(0, -4),
             barraProgreso = bar,
             AnimatorSubidaNivel = gauge.Get<Animator>(),
             EntregaNivel = panel,
@@ -45,12 +45,12 @@ internal static class GeneralLevelGauge
     {
         var card = panel.Child("card").At(230, -34);
         card.Plate("plate", "violet", 740, 500);
-        card.Sprite("rays", "ui/rays", 440).At(110, -14).With(new animation_halo { speedRotate = 25 });
+        card.Sprite("rays", "ui/rays", height: 440).At(110, -14).With(new animation_halo { speedRotate = 25 });
         var confetti = card.Child("behind the star").At(110, -14).Sparks("confetti", Effects.Confetti with { Direction = (0, 360) });
         card.Plate("ribbon", "ribbon", 600, 104).At(0, 226);
-        card.OutlinedCaption("title", "¡Has subido de nivel!", 42, 460, 62).At(0, 235);
-        Cast.TodPose(card.Child("guide").At(-200, -190), 340, "win", onFeet: true);
-        var star = card.Child("prize").At(110, -14).Sprite("star", "world-menu/level-star", 300);
+        card.OutlinedCaption("title", "¡Has subido de nivel!", size: 42, 460, 62).At(0, 235);
+        Cast.TodPose(card.Child("guide").At(-200, -190), height: 340, "win", onFeet: true);
+        var star = card.Child("prize").At(110, -14).Sprite("star", "world-menu/level-star", height: 300);
 
         animator.State("closed");
         animator.State("SubidaNivelActivo", PanelTime).Then("closed")
@@ -60,6 +60,6 @@ internal static class GeneralLevelGauge
             .Tween(card.Scaling(0, 1), Curve.Overshoot, to: 0.7f)
             .Tween(t => star.Angle = MathF.Sin(t * 4 * MathF.Tau) * 7)
             .Tween(star.Scaling(0.2f, 1), Curve.Overshoot, to: 1.3f).Tween(star.Scaling(1, 1.25f), Curve.ThereAndBack, from: 3, to: 3.6f);
-        return star.Figure("numeroPanelSubidaNivel", 104, 136, outlined: false).At(0, -10);
+        return star.Figure("numeroPanelSubidaNivel", size: 104, 136, outlined: false).At(0, -10);
     }
 }

@@ -21,14 +21,14 @@ internal static class OperationTiles
     {
         var (row, column) = Math.DivRem((int)operation, Columns);
         var tile = panel.Child($"tile {operation}").At((column - 1) * Spacing.X, 84 - row * Spacing.Y);
-        tile.OutlinedCaption("name", Operations.Name(operation), 17, 126, 38, wraps: true).At(0, -69);
+        tile.OutlinedCaption("name", Operations.Name(operation), size: 17, 126, 38, wraps: true).At(0, -69);
 
         var body = tile.Child("body");
-        body.Sprite(operation.ToString(), Operations.Icon(operation), 100).Pressable(margin: 0.1f)
+        body.Sprite(operation.ToString(), Operations.Icon(operation), height: 100).Pressable(margin: 0.1f)
             .With(new BotonReto { operationType = operation, precarga = curtain }, new PressAnswer { Squeeze = 0.9f });
-        var star = body.Sprite("star", "world-menu/level-star", 58).At(42, -28);
-        var rise = body.Sprite("rise", "world-menu/rise", 52).At(-48, 34).Inactive();
-        var fall = body.Sprite("fall", "world-menu/fall", 40).At(-48, 34).Inactive();
+        var star = body.Sprite("star", "world-menu/level-star", height: 58).At(42, -28);
+        var rise = body.Sprite("rise", "world-menu/rise", height: 52).At(-48, 34).Inactive();
+        var fall = body.Sprite("fall", "world-menu/fall", height: 40).At(-48, 34).Inactive();
 
         var animator = tile.Add(new Animator());
         State("JuegoMatesMismoNivelActualizar", 0, null);
@@ -40,9 +40,9 @@ internal static class OperationTiles
         return new(
             operation,
             animator,
-            Level: star.Figure($"level {operation}", 23, 32, outlined: false).At(0, -2),
-            FactorSubida: rise.Figure("FactorSubida", 21, 26, outlined: false).At(0, -5),
-            FactorBajada: fall.Figure("FactorBajada", 18, 22, outlined: false));
+            Level: star.Figure($"level {operation}", size: 23, 32, outlined: false).At(0, -2),
+            FactorSubida: rise.Figure("FactorSubida", size: 21, 26, outlined: false).At(0, -5),
+            FactorBajada: fall.Figure("FactorBajada", size: 18, 22, outlined: false));
 
         AnimatorState State(string name, float seconds, Node? arrow) =>
             animator.State(name, seconds, loops: seconds > 0).At(0, () => (rise.Active, fall.Active) = (arrow == rise, arrow == fall));

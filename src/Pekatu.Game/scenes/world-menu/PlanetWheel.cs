@@ -24,7 +24,7 @@ internal static class PlanetWheel
             .Add(new swipe_planetas { _animatorStages = stages });
 
         var orbit = tab.Child("orbit").At(OrbitCentre).Ordered(-1);
-        orbit.Sprite("track", "world-menu/orbit", 230).Ordered(-1);
+        orbit.Sprite("track", "world-menu/orbit", height: 230).Ordered(-1);
         Node[] planets = [.. Enumerable.Range(0, swipe_planetas.Positions).Select(position => Planet(position))];
         AddSymbols(planets);
         return wheel;
@@ -64,7 +64,7 @@ internal static class PlanetWheel
         var operations = PlanetSymbols.ForAge(DataManager.GetAge());
         foreach (var (i, (position, side)) in SymbolPlaces.Index())
         {
-            var symbol = planets[position].Sprite($"MateSimbolo{i + 1}", Operations.Icon(operations[i]), 72);
+            var symbol = planets[position].Sprite($"MateSimbolo{i + 1}", Operations.Icon(operations[i]), height: 72);
             symbol.At(side * 182, -92).Floating(seconds: 2.6f + side * 0.3f).Angle = side * -10;
         }
     }

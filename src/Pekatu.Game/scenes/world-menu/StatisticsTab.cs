@@ -16,13 +16,13 @@ internal static class StatisticsTab
     {
         var board = Blackboard(tab.Child("blackboard").At(-108, -24));
         var guide = tab.Child("guide").At(-540, -250).Floating(seconds: 3).Ordered(1);
-        guide.Sprite("asteroid", "worlds/space/asteroid", 104).At(0, -38);
-        Cast.TodPose(guide, 200, "point", onFeet: true);
+        guide.Sprite("asteroid", "worlds/space/asteroid", height: 104).At(0, -38);
+        Cast.TodPose(guide, height: 200, "point", onFeet: true);
 
         var stickers = Card(tab, "Pegatinas", y: 138);
-        stickers.Sprite("icon", "collectibles/15", 120).At(-112, 4);
+        stickers.Sprite("icon", "collectibles/15", height: 120).At(-112, 4);
         var ship = Card(tab, "Piezas de la nave", y: -54);
-        Buttons.Round(ship, "btn_progreso", "ship", 112).At(-112, 4).With(new btn_progreso { precarga = curtain });
+        Buttons.Round(ship, "btn_progreso", "ship", height: 112).At(-112, 4).With(new btn_progreso { precarga = curtain });
 
         return new StatisticsBoard
         {
@@ -40,13 +40,13 @@ internal static class StatisticsTab
     private static Node Blackboard(Node board)
     {
         board.Plate("board", "board", 700, 520);
-        board.OutlinedCaption("title", "Estadísticas", 36, 236, 56).At(-186, 168).Tinted(Palette.Cream);
+        board.OutlinedCaption("title", "Estadísticas", size: 36, 236, 56).At(-186, 168).Tinted(Palette.Cream);
         foreach (var (row, (icon, name)) in Rows.Index())
         {
             var y = FirstRowY - row * RowHeight;
             board.Shade("chalk line", Palette.Cream.Faded(0.3f), 616, 3).At(0, y + RowHeight / 2);
-            board.Sprite("icon", icon, 58).At(-280, y);
-            board.OutlinedCaption("row", name, 27, 180, 70, wraps: true, TextAlign.Left).At(-150, y);
+            board.Sprite("icon", icon, height: 58).At(-280, y);
+            board.OutlinedCaption("row", name, size: 27, 180, 70, wraps: true, TextAlign.Left).At(-150, y);
         }
 
         return board;
@@ -55,32 +55,32 @@ internal static class StatisticsTab
     private static StatisticsColumn Column(Node board, string period, float x, Color color)
     {
         var column = board.Child(period).At(x, 0);
-        column.OutlinedCaption("period", period, 24, 116, 48).At(0, 166).Tinted(Palette.Cream);
+        column.OutlinedCaption("period", period, size: 24, 116, 48).At(0, 166).Tinted(Palette.Cream);
         return new(Cell("Ejercicios", 0), Cell("Aciertos", 1), Cell("Errores", 2), Cell("Porcentaje", 3));
 
         Label Cell(string name, int row) =>
-            column.Figure(name + period, 38, 114).Node.At(0, FirstRowY - row * RowHeight).Tinted(color).Get<Label>();
+            column.Figure(name + period, size: 38, 114).Node.At(0, FirstRowY - row * RowHeight).Tinted(color).Get<Label>();
     }
 
     private static Node Card(Node tab, string title, float y)
     {
         var card = tab.Child(title).At(440, y);
         card.Plate("card", "cream", 370, 184);
-        card.Caption("title", title, 26, 200, 42).At(52, 52);
+        card.Caption("title", title, size: 26, 200, 42).At(52, 52);
         return card;
     }
 
     private static Label Count(Node card, string name, string period, float x)
     {
-        card.Caption("period", period, 20, 98, 30).At(x, -44).Tinted(Palette.Violet);
-        return card.Figure(name, 52, 96, outlined: false).At(x, 2);
+        card.Caption("period", period, size: 20, 98, 30).At(x, -44).Tinted(Palette.Violet);
+        return card.Figure(name, size: 52, 96, outlined: false).At(x, 2);
     }
 
     private static Label LevelsCard(Node card)
     {
         card.Plate("card", "cream", 370, 124);
-        card.Sprite("icon", "ui/medal", 88).At(-130, 5);
-        card.Caption("title", "Puntos de mates", 25, 140, 76, wraps: true).At(-16, 5);
-        return card.Figure("MathsPoints", 52, 110, outlined: false).At(112, 5);
+        card.Sprite("icon", "ui/medal", height: 88).At(-130, 5);
+        card.Caption("title", "Puntos de mates", size: 25, 140, 76, wraps: true).At(-16, 5);
+        return card.Figure("MathsPoints", size: 52, 110, outlined: false).At(112, 5);
     }
 }

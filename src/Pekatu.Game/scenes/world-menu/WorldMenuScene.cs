@@ -21,7 +21,7 @@ public static class WorldMenuScene
         var curtain = Curtains.Closing();
 
         var controls = Canvas.Create("IaGame", Layers.Hud);
-        Buttons.Round(controls, "back", "home", 92).At(-578, 300)
+        Buttons.Round(controls, "back", "home", height: 92).At(-578, 300)
             .With(new BotonAtrasEscena { SceneToLoad = SceneNames.Title, precarga = curtain });
         controls.Sprite("rail", "world-menu/tab-rail").At(0, 316);
         Animator[] tabButtons = [.. TabPictures.Select((picture, tab) => TabButton(controls, picture, tab))];
@@ -54,8 +54,8 @@ public static class WorldMenuScene
     {
         const float Spacing = 128, ClosedY = 312, OpenY = 300, ClosedScale = 0.82f, MoveTime = 0.25f;
         var holder = controls.Child($"tab {picture}").At((tab - MenuPlanetasManager.PlanetsTab) * Spacing, ClosedY);
-        var halo = holder.Sprite("halo", "world-menu/halo", 118);
-        Buttons.Round(holder, $"Pestana{tab}", picture, 100).With(new BotonPestanaMenu { _posicionAMover = tab });
+        var halo = holder.Sprite("halo", "world-menu/halo", height: 118);
+        Buttons.Round(holder, $"Pestana{tab}", picture, height: 100).With(new BotonPestanaMenu { _posicionAMover = tab });
 
         var animator = holder.Add(new Animator());
         var (openness, start) = (0f, 0f);
@@ -75,5 +75,5 @@ public static class WorldMenuScene
     }
 
     private static Node SurpriseBadge(Node tabButton) =>
-        tabButton.Sprite("indicadorColeccionablesNoVistos", "world-menu/surprise", 42).At(42, 28).With(new palpito());
+        tabButton.Sprite("indicadorColeccionablesNoVistos", "world-menu/surprise", height: 42).At(42, 28).With(new palpito());
 }
