@@ -6,6 +6,9 @@ namespace Pekatu.Engine;
 /// </summary>
 public sealed class CharacterController : BoxCollider
 {
+    /// <summary>The highest ledge that it walks up.</summary>
+    private const float StepHeight = 0.6f;
+
     private const float Skin = 0.01f;
 
     private readonly List<Collider> nearby = [];
@@ -14,9 +17,6 @@ public sealed class CharacterController : BoxCollider
     private Vector2 leftAt;
 
     public CharacterController() => (Upright, HasMoved) = (true, true);
-
-    /// <summary>The highest ledge that it walks up.</summary>
-    public const float StepHeight = 0.6f;
 
     /// <summary>Whether its last move ended on top of something.</summary>
     public bool IsGrounded => ground is not null;
