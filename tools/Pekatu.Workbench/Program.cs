@@ -20,6 +20,7 @@ var size = new Option<int[]>("--size")
     CustomParser = ParseSize,
 };
 var level = new Option<string>("--level") { Description = "The stage and level being played.", HelpName = "S_L" };
+var published = new Option<string>(Published.Option) { Hidden = true };
 var name = new Argument<string>("NAME") { Description = "The scene." };
 scenes.AcceptOnlyFromAmong(allScenes);
 name.AcceptOnlyFromAmong(allScenes);
@@ -52,8 +53,14 @@ open.SetAction(given =>
 var art = new Command("art", "Draws contact sheets of every picture and of every clip's frames.") { folder };
 art.SetAction(given => ContactSheets.Write(given.GetRequiredValue(folder)));
 
-var bench = new Command("bench", "Measures speed and memory; with --scene, of those scenes only.") { scenes, age };
-bench.SetAction(given => Bench.Run(Chosen(given), new(given.GetValue(age)), scenesOnly: given.GetResult(scenes) is not null) ? 0 : 1);
+var bench = new Command("bench", "Measures speed and memory; with --scene, of those scenes only.") { scenes, age, published };
+bench.SetAction(given =>
+{
+    if (given.GetValue(published) is not { } game) return Published.Repeat(args);
+    if (given.GetResult(scenes) is null) Bench.MeasureAll(game, new(given.GetValue(age)));
+    else Bench.MeasureScenes(Chosen(given), new(given.GetValue(age)));
+    return 0;
+});
 
 var levels = LevelsCommand.Create();
 var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its click goes.") { folder };

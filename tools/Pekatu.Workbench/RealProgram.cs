@@ -10,10 +10,11 @@ internal sealed class RealProgram : IDisposable
 
     private readonly string log;
 
-    public RealProgram(ScratchFolder folder)
+    public RealProgram(ScratchFolder folder, string? installedIn = null)
     {
         File.Delete(log = folder[LogFile.Name]);
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pekatu.Desktop.exe" : "Pekatu.Desktop");
+        var name = OperatingSystem.IsWindows() ? "Pekatu.Desktop.exe" : "Pekatu.Desktop";
+        var program = Path.Combine(installedIn ?? AppContext.BaseDirectory, name);
         Process = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.Location]) { RedirectStandardError = true })!;
     }
 

@@ -12,7 +12,8 @@ internal sealed unsafe class Texture : IDisposable
         Handle = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
         if (Handle is null) throw new InvalidOperationException($"No texture of {raster.Width}x{raster.Height}: {SDL_GetError()}");
-        SDL_UpdateTexture(Handle, null, raster.Address, raster.Width * sizeof(uint));
+        if (SDL_GetRendererName(renderer) == "opengl") UploadInOwnOrder(raster);
+        else SDL_UpdateTexture(Handle, null, raster.Address, raster.Width * sizeof(uint));
     }
 
     public SDL_Texture* Handle { get; }
@@ -20,4 +21,17 @@ internal sealed unsafe class Texture : IDisposable
     public Vector2 Size { get; }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
+
+    /// <summary>
+    /// Fills the texture that SDL has just made and left bound. SDL would have its channels reordered; left in the screen's
+    /// order, it is drawn twice as fast by software OpenGL.
+    /// </summary>
+    private static void UploadInOwnOrder(Raster raster)
+    {
+        const int Flat = 0x0DE1, RowLength = 0x0CF2, FourChannels = 0x1908, BlueFirst = 0x80E1, Bytes = 0x1401;
+        var setLayout = (delegate* unmanaged<int, int, void>)SDL_GL_GetProcAddress("glPixelStorei"u8);
+        var upload = (delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)SDL_GL_GetProcAddress("glTexImage2D"u8);
+        setLayout(RowLength, raster.Width);
+        upload(Flat, 0, FourChannels, raster.Width, raster.Height, 0, BlueFirst, Bytes, raster.Address);
+    }
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Pekatu.Desktop;
 
 /// <summary>Sends the mixer's signal to the sound device. Without one the sounds still run their course, unheard.</summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     private const int BufferFrames = 1024;
 

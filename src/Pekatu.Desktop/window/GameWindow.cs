@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         StartVideo();
+
+        // Nothing is drawn by depth, and software OpenGL takes its quick road for flat pictures only where there is no such buffer.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = FirstSize();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         fixed (SDL_Window** madeWindow = &window)

@@ -1,64 +1,94 @@
 using System.Diagnostics;
 using Pekatu.Desktop;
+using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 
-/// <summary>
-/// Measures the game in a real window of 1280x720. A new figure is a method that yields it, added to <see cref="General"/>.
-/// A scene is measured while a tour plays it: see <see cref="Tour.DrivesBench"/>.
-/// </summary>
+/// <summary>Measures the published game in a real window of 1280x720. A missed target is marked "!" and is no failure.</summary>
 internal static class Bench
 {
     private const string LoadFile = "/proc/loadavg";
 
-    private static readonly Func<GameWindow, IEnumerable<Figure>>[] General =
-    [
-        StartFigures.Measure,
-        ArtFigures.Measure,
-        CrowdFigures.Measure,
-        SaveFigures.Measure,
-        EndlessFigures.Measure,
-    ];
+    /// <summary>The whole game is more than an hour of play.</summary>
+    private const int StepsPerFrameInLongPlay = 8;
 
-    /// <summary>Whether everything could be measured. A missed target is marked "!" and is no failure: it depends on the machine.</summary>
-    public static bool Run(IEnumerable<string> scenes, Profile profile, bool scenesOnly)
+    public static void MeasureAll(string published, Profile profile)
     {
         using var display = VirtualDisplay.StartIfNeeded();
-        using var window = new GameWindow(fault => throw fault, waitsForMonitor: false);
-        Console.WriteLine($"{window.Area.Width}x{window.Area.Height}, {window.RendererName}, {Environment.ProcessorCount} cores{Load()}\n");
-        foreach (var figure in scenesOnly ? [] : General.SelectMany(measure => measure(window))) Console.WriteLine(figure);
+        var (firstPicture, atTitle) = StartFigures.Measure(published);
+        using var window = OpenWindow();
+        var recorder = new Recorder(window, StepsPerFrameInLongPlay);
+        using var marathon = new Marathon(recorder, profile);
+        marathon.PlayWholeGame();
+        var endless = marathon.RunEndless();
 
-        var columns = SceneFigures.Of(new Recorder(window, ""));
-        Console.WriteLine();
-        PrintRow("scene", columns.Select(column => column.Name));
-        PrintRow("", columns.Select(column => $"{column.Unit} {column.Target}".Trim()));
-        var failures = scenes.Count(scene => !MeasureScene(window, scene, profile));
+        // Every level has been run, and the first one's panels are those of all.
+        foreach (var scene in SceneCatalog.All.ExceptBy(StageScenes.All.Skip(1).Select(stage => stage.Name), scene => scene.Name))
+            marathon.Visit(scene.Name);
+        var peak = PeakMemory();
 
-        Console.WriteLine();
-        Console.WriteLine(new Figure("peak memory of all this", Megabytes(Process.GetCurrentProcess()), "MB", AtMost: 260));
-        Console.WriteLine($"\"!\" marks a missed target{Load()}");
-        return failures == 0;
+        PrintScenes(recorder, SceneCatalog.All.Select(scene => scene.Name));
+        Print([atTitle, .. endless, .. ArtFigures.Measure(window), .. CrowdFigures.Measure(window), .. SaveFigures.Measure()]);
+        Print(
+        [
+            firstPicture,
+            Worst("slowest scene, uncapped", record => record.Rate),
+            Worst("longest frame in play", record => record.LongestFrame),
+            Worst("scene change", record => record.Load),
+            peak,
+            Worst("logic step, 99th percentile", record => record.SlowStep),
+            Published.Size(published),
+        ]);
+        Console.WriteLine($"\n\"!\" marks a missed target{Load()}");
+
+        Figure Worst(string name, Func<SceneRecord, Figure> of)
+        {
+            var figures = recorder.Scenes.Select(scene => of(scene.Value) with { Name = $"{name} ({scene.Key})" });
+            return figures.MaxBy(figure => figure.AtLeast is null ? figure.Value : -figure.Value)!;
+        }
     }
 
-    public static double Megabytes(Process process) => process.PeakWorkingSet64 / (1024.0 * 1024);
-
-    private static bool MeasureScene(GameWindow window, string scene, Profile profile)
+    /// <summary>Takes the tours of some scenes, and draws every step.</summary>
+    public static void MeasureScenes(string[] scenes, Profile profile)
     {
-        try
-        {
-            var figures = SceneFigures.Measure(window, scene, profile);
-            PrintRow(scene, figures.Select(figure => double.IsNaN(figure.Value) ? "- " : figure.Marked));
-            return true;
-        }
-        catch (Exception fault)
-        {
-            Console.Error.WriteLine($"\"{scene}\" could not be measured: {fault}");
-            return false;
-        }
+        using var display = VirtualDisplay.StartIfNeeded();
+        using var window = OpenWindow();
+        var recorder = new Recorder(window, stepsPerFrame: 1);
+        using var marathon = new Marathon(recorder, profile);
+        Array.ForEach(scenes, marathon.Visit);
+        var peak = PeakMemory();
+        PrintScenes(recorder, scenes);
+        Print([peak]);
     }
+
+    public static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+
+    private static GameWindow OpenWindow()
+    {
+        var window = new GameWindow(fault => throw fault, waitsForMonitor: false);
+        Console.WriteLine($"{window.Area.Width}x{window.Area.Height}, {window.RendererName}, {Environment.ProcessorCount} cores{Load()}");
+        return window;
+    }
+
+    private static Figure PeakMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return new("peak memory over all that play", Megabytes(process.PeakWorkingSet64), "MB", AtMost: 260);
+    }
+
+    private static void PrintScenes(Recorder recorder, IEnumerable<string> scenes)
+    {
+        var columns = new SceneRecord().Figures;
+        PrintRow("scene", columns.Select(column => column.Name));
+        PrintRow("", columns.Select(column => column.Unit));
+        PrintRow("", columns.Select(column => column.Target));
+        foreach (var scene in scenes) PrintRow(scene, recorder.Scenes.GetValueOrDefault(scene, new()).Figures.Select(cell => cell.Marked));
+    }
+
+    private static void Print(Figure[] figures) => Console.WriteLine($"\n{string.Join('\n', figures.AsEnumerable())}");
 
     private static void PrintRow(string head, IEnumerable<string> cells) =>
-        Console.WriteLine($"{head,-24}{string.Concat(cells.Select(cell => $"{cell,14}"))}");
+        Console.WriteLine($"{head,-22}{string.Concat(cells.Select(cell => $"{cell,12}"))}");
 
     private static string Load() => File.Exists(LoadFile) ? $"; the machine's load is {File.ReadAllText(LoadFile).Split(' ')[0]}" : "";
 }

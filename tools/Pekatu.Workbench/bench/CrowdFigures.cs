@@ -18,15 +18,16 @@ internal static class CrowdFigures
 
     public static IEnumerable<Figure> Measure(GameWindow window)
     {
-        var recorder = new Recorder(window, Name);
+        var recorder = new Recorder(window, stepsPerFrame: 1);
         using var game = new Player(new Setup { Scenes = [new(Name, Build)], Stepper = recorder.Step });
         game.World.Open(Name);
         game.Step(WarmUpFrames);
-        recorder.Clear();
+        recorder.Scenes.Clear();
         game.Step(Frames);
-        yield return new("2,000 objects: logic step", recorder.MeanStep, "ms", AtMost: 0.5);
-        yield return new("2,000 objects: allocation", recorder.BytesPerStep, "B/step", AtMost: 0);
-        yield return new("2,000 objects and three scenery layers, uncapped", recorder.FramesPerSecond, "fps", AtLeast: 100);
+        var record = recorder.Scenes[Name];
+        yield return record.MeanStep with { Name = "2,000 objects: logic step", AtMost = 0.5 };
+        yield return record.Allocation with { Name = "2,000 objects: allocation", AtMost = 0 };
+        yield return record.Rate with { Name = "2,000 objects and three scenery layers, uncapped", AtLeast = 100 };
     }
 
     private static void Build()

@@ -4,7 +4,8 @@ namespace Pekatu.Workbench;
 internal sealed record Figure(string Name, double Value, string Unit, double? AtMost = null, double? AtLeast = null)
 {
     /// <summary>The value, with a mark if it misses its target.</summary>
-    public string Marked => Value.ToString(Value switch { < 10 => "0.###", _ => "0" }) + (Value > AtMost || Value < AtLeast ? "!" : " ");
+    public string Marked =>
+        (double.IsNaN(Value) ? "-" : Value.ToString(Math.Abs(Value) < 10 ? "0.###" : "0")) + (Value > AtMost || Value < AtLeast ? "!" : " ");
 
     public string Target => (AtMost, AtLeast) switch { ({ } most, _) => $"<= {most}", (_, { } least) => $">= {least}", _ => "" };
 

@@ -3,49 +3,54 @@ using Pekatu.Desktop;
 
 namespace Pekatu.Workbench;
 
-/// <summary>Steps a run, draws every step, and times those of one scene. Times are milliseconds; NaN where there are none.</summary>
-internal sealed class Recorder(GameWindow window, string scene)
+/// <summary>
+/// Steps a run as fast as it will go, and times every step and frame under its scene's name. To get through long play it may
+/// draw after every few steps only; a frame is then charged with the slowest of them.
+/// </summary>
+internal sealed class Recorder(GameWindow window, int stepsPerFrame)
 {
-    private readonly List<(double Step, double Frame, long Bytes)> records = [];
-    private long lastFrameEnd = Stopwatch.GetTimestamp();
+    private (World? World, int Serial) shown;
+    private long lastStepEnd = Stopwatch.GetTimestamp();
+    private double slowestStep;
+    private int undrawnSteps;
 
-    public int Frames => records.Count;
-
-    /// <summary>From the last frame of the scene before up to the first of this one.</summary>
-    public double Load { get; private set; } = double.NaN;
-
-    public double FramesPerSecond => 1000 / Mean(record => record.Frame);
-
-    public double LongestFrame => Percentile(record => record.Frame, 100);
-
-    public double MeanStep => Mean(record => record.Step);
-
-    public double SlowStep => Percentile(record => record.Step, 99);
-
-    public double BytesPerStep => Mean(record => record.Bytes);
-
-    /// <summary>The percentage of steps that allocate at all.</summary>
-    public double AllocatingSteps => Mean(record => record.Bytes > 0 ? 100 : 0);
+    public Dictionary<string, SceneRecord> Scenes { get; } = [];
 
     public void Step(World world)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (scene, start, allocated) = (world.SceneSerial, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         world.Step();
         var (step, bytes) = (Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        SDL.SDL3.SDL_PumpEvents();
-        var isFirstFrame = window.Show(world);
-        if (world.SceneName == scene && !isFirstFrame) records.Add((step, Since(start), bytes));
-        if (world.SceneName == scene && double.IsNaN(Load)) Load = Since(lastFrameEnd);
-        lastFrameEnd = Stopwatch.GetTimestamp();
-    }
+        if (!Scenes.TryGetValue(world.SceneName, out var record)) Scenes[world.SceneName] = record = new();
+        if (shown != (world, world.SceneSerial))
+        {
+            // A tour may have opened the scene between two steps.
+            Show(world);
+            record.AddLoad(Since(scene == world.SceneSerial ? lastStepEnd : start));
+        }
+        else
+        {
+            record.AddStep(step, bytes);
+            slowestStep = Math.Max(slowestStep, step);
+            if (++undrawnSteps == stepsPerFrame) RecordFrame(world, record);
+        }
 
-    /// <summary>Forgets the frames so far, as after a warm-up.</summary>
-    public void Clear() => records.Clear();
+        lastStepEnd = Stopwatch.GetTimestamp();
+    }
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    private double Mean(Func<(double Step, double Frame, long Bytes), double> of) => Frames == 0 ? double.NaN : records.Average(of);
+    private void RecordFrame(World world, SceneRecord record)
+    {
+        var (step, used, start) = (slowestStep, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        Show(world);
+        record.AddFrame(step + Since(start), (Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
+    }
 
-    private double Percentile(Func<(double Step, double Frame, long Bytes), double> of, int percent) =>
-        Frames == 0 ? double.NaN : records.Select(of).Order().ElementAt((Frames - 1) * percent / 100);
+    private void Show(World world)
+    {
+        SDL.SDL3.SDL_PumpEvents();
+        window.Show(world);
+        (shown, slowestStep, undrawnSteps) = ((world, world.SceneSerial), 0, 0);
+    }
 }

@@ -10,7 +10,7 @@ internal static class SaveFigures
 {
     private const int Reads = 1_000_000;
 
-    public static IEnumerable<Figure> Measure(GameWindow window)
+    public static IEnumerable<Figure> Measure()
     {
         using var scratch = new ScratchFolder();
         using var folder = new DataFolder(scratch.Location);

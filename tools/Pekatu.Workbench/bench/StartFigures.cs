@@ -3,25 +3,29 @@ using Pekatu.Desktop;
 
 namespace Pekatu.Workbench;
 
-/// <summary>How soon the real program shows something, started anew on an empty folder.</summary>
+/// <summary>How soon the published program shows something, started anew on an empty folder, and what it holds at the title.</summary>
 internal static class StartFigures
 {
     private const int Launches = 5;
 
-    public static IEnumerable<Figure> Measure(GameWindow window)
+    public static (Figure FirstPicture, Figure AtTitle) Measure(string published)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ToArray();
-        var (seconds, megabytes) = launches[Launches / 2];
-        yield return new($"first picture of the program (median of {Launches})", seconds, "s", AtMost: 0.7);
-        yield return new("its memory by then", megabytes, "MB");
+        var seconds = Enumerable.Range(0, Launches).Select(_ => SecondsToFirstPicture(published)).Order().ElementAt(Launches / 2);
+        using var folder = new ScratchFolder();
+        using var game = new RealProgram(folder, published);
+        game.AwaitLog("menu_pal");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return (
+            new($"first picture (median of {Launches})", seconds, "s", AtMost: 0.5),
+            new("peak memory of the program up to its title", Bench.Megabytes(game.Process.PeakWorkingSet64), "MB", AtMost: 260));
     }
 
-    private static (double Seconds, double Megabytes) Launch()
+    private static double SecondsToFirstPicture(string published)
     {
         using var folder = new ScratchFolder();
         var watch = Stopwatch.StartNew();
-        using var game = new RealProgram(folder);
+        using var game = new RealProgram(folder, published);
         game.AwaitLog(GameHost.FirstPictureNote);
-        return (watch.Elapsed.TotalSeconds, Bench.Megabytes(game.Process));
+        return watch.Elapsed.TotalSeconds;
     }
 }

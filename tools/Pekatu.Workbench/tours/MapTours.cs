@@ -8,8 +8,6 @@ public sealed class NewMapTour : Tour
 {
     public override IEnumerable<string> Scenes => [MapScene.Name];
 
-    public override bool DrivesBench => true;
-
     public override IEnumerable<string> Walk(Player game, string scene)
     {
         game.Open(scene).Wait(1.5f);

@@ -12,8 +12,6 @@ public sealed class StageTour : Tour
 
     public override IEnumerable<string> Scenes => StageScenes.All.Select(scene => scene.Name);
 
-    public override bool DrivesBench => true;
-
     public override IEnumerable<string> Walk(Player game, string scene)
     {
         if (scene == IaGame.EndlessScene) return Along(game.Open(scene), "", limit: 900);

@@ -55,8 +55,6 @@ public sealed class AdvancedTitleTour : Tour
 {
     public override IEnumerable<string> Scenes => ["menu_pal"];
 
-    public override bool DrivesBench => true;
-
     public override IEnumerable<string> Walk(Player game, string scene)
     {
         game.Advanced();

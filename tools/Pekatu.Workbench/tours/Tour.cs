@@ -8,9 +8,6 @@ public abstract class Tour
 {
     public abstract IEnumerable<string> Scenes { get; }
 
-    /// <summary>Whether the benchmark measures its scenes while this tour plays, rather than during their first tour.</summary>
-    public virtual bool DrivesBench => false;
-
     public static IEnumerable<Tour> All =>
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
