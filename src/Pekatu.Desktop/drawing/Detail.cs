@@ -10,7 +10,7 @@ internal static class Detail
     private const float Spread = 3;
 
     /// <summary>How many screen pixels the item gives to one pixel of its picture.</summary>
-    public static float Shown(in DrawItem item, float frameScale)
+    public static float Shown(in DrawItem item, Patch patch, float frameScale)
     {
         var (corners, uv, size) = (item.Corners, item.Uv, item.Picture!.Size);
         var (width, height) = (((uv.B - uv.A) * size).Length(), ((uv.C - uv.B) * size).Length());
@@ -23,23 +23,23 @@ internal static class Detail
 
         // Nor have a few of its pixels that are spread out as a flat colour.
         if (item.Picture.Slice is null && Math.Min(width, height) < Sliver && most > Spread) shown = Math.Min(shown, 1);
-        return Bounded(item.Picture, shown * frameScale);
+        return Bounded(patch.Size, shown * frameScale);
     }
 
     /// <summary>The level to rasterise for a picture shown at that scale.</summary>
-    public static float Level(Picture picture, float shown, float frameScale)
+    public static float Level(Patch patch, float shown, float frameScale)
     {
         const float Leeway = 0.15f;
-        return Bounded(picture, frameScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(shown / frameScale) - Leeway) / 2));
+        return Bounded(patch.Size, frameScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(shown / frameScale) - Leeway) / 2));
     }
 
     /// <summary>Whether a level neither blurs nor shimmers. The range is wider than a step, so that a pulse stays on one level.</summary>
     public static bool Serves(float level, float shown) => level / shown is > 0.9f and < 1.8f;
 
-    private static float Bounded(Picture picture, float scale)
+    private static float Bounded(Vector2 size, float scale)
     {
-        var side = Math.Max(picture.Size.X, picture.Size.Y);
-        var largest = Math.Min(LongestSide / side, MathF.Sqrt(MostPixels / (picture.Size.X * picture.Size.Y)));
+        var side = Math.Max(size.X, size.Y);
+        var largest = Math.Min(LongestSide / side, MathF.Sqrt(MostPixels / (size.X * size.Y)));
         return Math.Min(Math.Max(scale, ShortestLongSide / side), largest);
     }
 }

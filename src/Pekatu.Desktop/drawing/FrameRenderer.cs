@@ -6,13 +6,13 @@ namespace Pekatu.Desktop;
 /// <summary>Draws draw lists, in a window or on a surface in memory. It hands pictures that cannot be drawn to <c>report</c>.</summary>
 internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Exception> report) : IDisposable
 {
-    /// <summary>How long a frame in play waits for a picture of which there is no level at all.</summary>
+    /// <summary>How long a frame in play waits for a picture that it could only show blurred, or not at all.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
     private readonly QuadBatch batch = new(renderer);
     private readonly PieceList pieces = new();
     private readonly TextTextures texts = new(renderer);
-    private readonly List<float> shownScales = [];
+    private readonly List<(Patch Patch, float Scale)> shown = [];
 
     public PictureTextures Pictures { get; } = new(renderer);
 
@@ -31,9 +31,9 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
         SDL_SetRenderViewport(renderer, &viewport);
 
         pieces.Add(new(null, Quad.Of(area with { X = 0, Y = 0 }), default, list.Background with { A = 1 }, IsBlended: false, null));
-        for (var i = 0; i < items.Length; i++) Add(items[i], scale, shownScales[i]);
+        for (var i = 0; i < items.Length; i++) Add(items[i], scale, shown[i].Patch, shown[i].Scale);
         pieces.Flush(batch, area.Size);
-        Pictures.EndFrame();
+        Pictures.EndFrame(scale.Y);
         texts.EndFrame();
     }
 
@@ -45,35 +45,36 @@ internal sealed unsafe class FrameRenderer(SDL_Renderer* renderer, Action<Except
 
     private void Order(ReadOnlySpan<DrawItem> items, float frameScale, bool exact)
     {
-        shownScales.Clear();
+        shown.Clear();
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Text is not null || item.Picture is not { } picture || picture == Picture.Solid)
             {
-                shownScales.Add(0);
+                shown.Add(default);
             }
             else if (picture.Slice is not null && i > 0 && items[i - 1].Picture == picture && items[i - 1].Source == item.Source)
             {
                 // All slices of a panel come from the level of its first corner, or their edges would not meet.
-                shownScales.Add(shownScales[^1]);
+                shown.Add(shown[^1]);
             }
             else
             {
-                shownScales.Add(Detail.Shown(item, frameScale));
-                Pictures.Want(picture, shownScales[^1], frameScale, exact);
+                var patch = Patch.Holding(picture, item.Uv);
+                shown.Add((patch, Detail.Shown(item, patch, frameScale)));
+                Pictures.Want(patch, shown[^1].Scale, frameScale, exact);
             }
         }
     }
 
-    private void Add(in DrawItem item, Vector2 scale, float shown)
+    private void Add(in DrawItem item, Vector2 scale, Patch patch, float shownScale)
     {
         var corners = new Quad(item.Corners.A * scale, item.Corners.B * scale, item.Corners.C * scale, item.Corners.D * scale);
         var isBlended = item.Color.A < 1 || item.Picture?.IsOpaque != true;
         var piece = new Piece(null, corners, item.Uv, item.Color, isBlended, item.Clip?.Scaled(scale));
         if (item.Text is not null) texts.Add(pieces, item, piece);
         else if (item.Picture == Picture.Solid) pieces.Add(piece);
-        else if (item.Picture is { } picture && Pictures.Nearest(picture, shown) is var (texture, coverage))
-            pieces.Add(piece with { Texture = texture }, coverage);
+        else if (item.Picture is not null && Pictures.Nearest(patch, shownScale) is var (texture, coverage))
+            pieces.Add(piece with { Texture = texture, Uv = patch.Within(item.Uv) }, coverage);
     }
 }

@@ -5,48 +5,54 @@ namespace Pekatu.Desktop;
 /// <summary>The textures of pictures at their levels of detail. Workers rasterise; only the renderer's thread calls in.</summary>
 internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposable
 {
-    private const int SpareLevelFrames = 600;
+    private const int BudgetInScreens = 6;
+    private const int FramesACellIsKept = 60;
+    private const int PreparedWhole = 160 * 160;
+    private const float Blurred = 0.6f;
     private const int PixelsUploadedPerFrame = 1 << 20;
 
+    private static readonly float ScreenPixels = DrawList.Frame.Width * DrawList.Frame.Height;
     private static readonly TaskScheduler Background =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler;
 
-    private readonly Dictionary<Picture, List<Level>> levels = [];
+    private readonly Dictionary<Patch, List<Level>> levels = [];
     private readonly List<Level> pending = [];
     private readonly List<Task> awaited = [];
     private long frame;
 
     public bool IsBusy => pending.Count > 0;
 
-    /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, any level spares the wait.</summary>
-    public void Want(Picture picture, float shown, float frameScale, bool exact)
+    /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, any that is not blurred spares the wait.</summary>
+    public void Want(Patch patch, float shown, float frameScale, bool exact)
     {
-        var known = LevelsOf(picture);
-        var (fitting, anyReady, anyUnderWay) = ((Level?)null, false, false);
+        var known = LevelsOf(patch);
+        var (fitting, sharpest, anyUnderWay) = ((Level?)null, 0f, false);
         foreach (var level in known)
         {
-            anyReady |= level.Texture is not null;
+            if (level.Texture is not null) sharpest = Math.Max(sharpest, level.Scale);
             anyUnderWay |= level is { IsPending: true, IsUrgent: true };
             if (Detail.Serves(level.Scale, shown) && fitting?.Texture is null) fitting = level;
         }
 
         // One at a time, so that a picture that grows or shrinks does not order every level on its way.
         if (fitting is null && anyUnderWay && !exact) return;
-        fitting ??= Add(picture, Detail.Level(picture, shown, frameScale));
+        fitting ??= Add(patch, Detail.Level(patch, shown, frameScale));
         fitting.UsedAt = frame;
+        if (patch.IsCell) KeepReady(patch.Next, fitting.Scale);
         if (!fitting.IsPending) return;
         fitting.Hurry();
-        if (exact || !anyReady) awaited.Add(fitting.Work);
+
+        // A cell is quick to make, and a character must not vanish for a frame.
+        if (patch.IsCell && sharpest == 0 && !exact) fitting.Finish();
+        if (exact || sharpest < shown * Blurred) awaited.Add(fitting.Work);
     }
 
     /// <summary>Has the picture rasterised in the background, unless some level of it is known.</summary>
     public void Prepare(Picture picture, float frameScale)
     {
-        if (picture == Picture.Solid || LevelsOf(picture).Count > 0) return;
-
-        // The large sheets are mostly shown small, and would take most of the memory.
-        var isLarge = picture.Size.X * picture.Size.Y > DrawList.Frame.Width * DrawList.Frame.Height;
-        Add(picture, Detail.Level(picture, isLarge ? frameScale / 2 : frameScale, frameScale)).Queue();
+        if (picture == Picture.Solid) return;
+        var patch = Patch.FirstOf(picture);
+        if (LevelsOf(patch).Count == 0) Add(patch, PreparedScale(patch, frameScale)).Queue();
     }
 
     /// <summary>Waits for what the frame lacks, and uploads what the workers have finished.</summary>
@@ -62,15 +68,15 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
             if (!level.Work.IsCompleted || (uploaded > PixelsUploadedPerFrame && !level.IsUrgent)) continue;
             pending.RemoveAt(i);
             level.Upload(renderer, report);
-            if (level.Texture is { } texture) uploaded += texture.Size.X * texture.Size.Y;
+            uploaded += level.Pixels;
         }
     }
 
     /// <summary>The level nearest to the scale, sharper rather than blurred.</summary>
-    public (Texture Texture, Coverage Coverage)? Nearest(Picture picture, float shown)
+    public (Texture Texture, Coverage Coverage)? Nearest(Patch patch, float shown)
     {
         var (best, leastMiss) = ((Level?)null, float.MaxValue);
-        foreach (var level in levels[picture])
+        foreach (var level in levels[patch])
         {
             var miss = level.Scale >= shown ? level.Scale / shown - 1 : (shown / level.Scale - 1) * 8;
             if (level.Texture is not null && miss < leastMiss) (best, leastMiss) = (level, miss);
@@ -80,31 +86,31 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
         return best is null ? null : (best.Texture!, best.Coverage);
     }
 
-    /// <summary>Frees the levels that have long been passed over for another of the same picture.</summary>
-    public void EndFrame()
+    /// <summary>While the textures are over their budget, frees those that have gone unseen the longest.</summary>
+    public void EndFrame(float frameScale)
     {
-        if (++frame % World.StepsPerSecond != 0) return;
+        var excess = -BudgetInScreens * ScreenPixels * frameScale * frameScale;
         foreach (var known in levels.Values)
+            foreach (var level in known) excess += level.Pixels;
+
+        while (excess > 0 && Spare(frameScale) is { } spare)
         {
-            var latest = 0L;
-            foreach (var level in known)
-                if (level.Texture is not null) latest = Math.Max(latest, level.UsedAt);
-            for (var i = known.Count - 1; i >= 0; i--)
-            {
-                if (known[i].IsPending || known[i].UsedAt >= Math.Min(latest, frame - SpareLevelFrames)) continue;
-                known[i].Dispose();
-                known.RemoveAt(i);
-            }
+            excess -= spare.Pixels;
+            spare.Dispose();
+            levels[spare.Patch].Remove(spare);
+            if (!spare.Patch.IsCell) Prepare(spare.Patch.Picture, frameScale);
         }
+
+        frame++;
     }
 
     public void KeepOnly(IReadOnlySet<Picture> pictures)
     {
-        foreach (var (picture, known) in levels)
+        foreach (var (patch, known) in levels)
         {
-            if (pictures.Contains(picture)) continue;
+            if (pictures.Contains(patch.Picture)) continue;
             known.ForEach(level => level.Dispose());
-            levels.Remove(picture);
+            levels.Remove(patch);
         }
 
         pending.RemoveAll(level => !level.IsPending);
@@ -112,24 +118,55 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
     public void Dispose() => KeepOnly(new HashSet<Picture>());
 
-    private List<Level> LevelsOf(Picture picture) => levels.TryGetValue(picture, out var known) ? known : levels[picture] = [];
+    /// <summary>A large picture would take much memory before it is seen, if it ever is, so it waits as a small stand-in.</summary>
+    private static float PreparedScale(Patch patch, float frameScale) =>
+        Detail.Level(patch, patch.Size.X * patch.Size.Y > PreparedWhole ? frameScale / 4 : frameScale, frameScale);
 
-    private Level Add(Picture picture, float scale)
+    private List<Level> LevelsOf(Patch patch) => levels.TryGetValue(patch, out var known) ? known : levels[patch] = [];
+
+    /// <summary>The level unseen the longest, other than a stand-in or a cell that its clip will soon come round to.</summary>
+    private Level? Spare(float frameScale)
     {
-        var level = new Level(picture, scale) { UsedAt = frame };
-        levels[picture].Add(level);
+        var (spare, seenBefore) = ((Level?)null, frame);
+        foreach (var (patch, known) in levels)
+        {
+            foreach (var level in known)
+            {
+                if (level.Texture is null || level.UsedAt >= seenBefore) continue;
+                if (patch.IsCell ? level.UsedAt < frame - FramesACellIsKept : level.Scale > PreparedScale(patch, frameScale))
+                    (spare, seenBefore) = (level, level.UsedAt);
+            }
+        }
+
+        return spare;
+    }
+
+    private void KeepReady(Patch cell, float scale)
+    {
+        if (LevelsOf(cell) is [.., var newest]) newest.UsedAt = frame;
+        else Add(cell, scale).Queue();
+    }
+
+    private Level Add(Patch patch, float scale)
+    {
+        var level = new Level(patch, scale) { UsedAt = frame };
+        levels[patch].Add(level);
         pending.Add(level);
         return level;
     }
 
-    /// <summary>One picture at one scale. It may be both queued and hurried; whichever worker comes first makes it.</summary>
-    private sealed class Level(Picture picture, float scale) : IDisposable
+    /// <summary>One patch at one scale. It may be both queued and hurried; whichever worker comes first makes it.</summary>
+    private sealed class Level(Patch patch, float scale) : IDisposable
     {
         private readonly TaskCompletionSource<Raster?> made = new();
         private Exception? fault;
         private int claimed;
 
+        public Patch Patch => patch;
+
         public float Scale => scale;
+
+        public float Pixels => Texture is null ? 0 : Texture.Size.X * Texture.Size.Y;
 
         public Task Work => made.Task;
 
@@ -152,6 +189,12 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
             Task.Run(Make);
         }
 
+        public void Finish()
+        {
+            Make();
+            Work.Wait();
+        }
+
         public void Upload(SDL_Renderer* renderer, Action<Exception> report)
         {
             IsPending = false;
@@ -172,8 +215,8 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
             if (Interlocked.Exchange(ref claimed, 1) == 1) return;
             try
             {
-                var raster = Artwork.Rasterise(picture, scale, IsUrgent);
-                Coverage = Coverage.Of(picture, raster);
+                var raster = Artwork.Rasterise(patch, scale, IsUrgent);
+                Coverage = Coverage.Of(patch.Picture, raster);
                 made.SetResult(raster);
             }
             catch (Exception failure)

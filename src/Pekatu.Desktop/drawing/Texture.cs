@@ -9,10 +9,12 @@ internal sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* renderer, Raster raster)
     {
         Size = new(raster.Width, raster.Height);
+        var isOpenGL = SDL_GetRendererName(renderer) == "opengl";
+        var (width, height) = isOpenGL ? (1, 1) : (raster.Width, raster.Height);
         Handle = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (Handle is null) throw new InvalidOperationException($"No texture of {raster.Width}x{raster.Height}: {SDL_GetError()}");
-        if (SDL_GetRendererName(renderer) == "opengl") UploadInOwnOrder(raster);
+        if (isOpenGL) ReplaceBoundImage(raster);
         else SDL_UpdateTexture(Handle, null, raster.Address, raster.Width * sizeof(uint));
     }
 
@@ -23,10 +25,10 @@ internal sealed unsafe class Texture : IDisposable
     public void Dispose() => SDL_DestroyTexture(Handle);
 
     /// <summary>
-    /// Fills the texture that SDL has just made and left bound. SDL would have its channels reordered; left in the screen's
-    /// order, it is drawn twice as fast by software OpenGL.
+    /// Gives the texture that SDL has just made, and left bound, its real size and pixels. SDL would have their channels
+    /// reordered; left in the screen's order, they are drawn twice as fast by software OpenGL.
     /// </summary>
-    private static void UploadInOwnOrder(Raster raster)
+    private static void ReplaceBoundImage(Raster raster)
     {
         const int Flat = 0x0DE1, RowLength = 0x0CF2, FourChannels = 0x1908, BlueFirst = 0x80E1, Bytes = 0x1401;
         var setLayout = (delegate* unmanaged<int, int, void>)SDL_GL_GetProcAddress("glPixelStorei"u8);

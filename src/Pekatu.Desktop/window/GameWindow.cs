@@ -84,6 +84,10 @@ public sealed unsafe class GameWindow : IDisposable
             var used = world.ScenePictures.ToHashSet();
             foreach (ref readonly var item in list.Items) used.Add(item.Picture ?? Picture.Solid);
             frames.Pictures.KeepOnly(used);
+
+            // The last scene is garbage now, and no pause is seen at this moment.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            NativeHeap.Trim();
         }
 
         frames.Draw(list, area, exact: isNewScene);

@@ -9,6 +9,9 @@ namespace Pekatu.Workbench;
 /// </summary>
 internal sealed class Recorder(GameWindow window, int stepsPerFrame)
 {
+    /// <summary>Even the briefest scene gets these, with no step left out.</summary>
+    private const int UnbrokenFrames = 60;
+
     private (World? World, int Serial) shown;
     private long lastStepEnd = Stopwatch.GetTimestamp();
     private double slowestStep;
@@ -32,7 +35,7 @@ internal sealed class Recorder(GameWindow window, int stepsPerFrame)
         {
             record.AddStep(step, bytes);
             slowestStep = Math.Max(slowestStep, step);
-            if (++undrawnSteps == stepsPerFrame) RecordFrame(world, record);
+            if (++undrawnSteps >= stepsPerFrame || record.Frames < UnbrokenFrames) RecordFrame(world, record);
         }
 
         lastStepEnd = Stopwatch.GetTimestamp();

@@ -11,6 +11,8 @@ internal sealed class SceneRecord
     private double processorTime;
     private double bytes;
 
+    public int Frames => frames.Count;
+
     public Figure Load => new("load", Percentile(loads, 100), "ms", AtMost: 250);
 
     public Figure Rate => new("uncapped", RateOf(frames), "fps", AtLeast: 120);

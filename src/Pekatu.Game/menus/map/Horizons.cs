@@ -14,6 +14,8 @@ public sealed class Horizons : Component
     /// <summary>Repeating pictures, each with the share of its width that passes for one unit of the strip.</summary>
     public required (Material Hills, float Pace)[] Depths { get; init; }
 
+    protected override void OnStart() => OnAfterUpdate();
+
     protected override void OnAfterUpdate()
     {
         var x = Strip.Position.X;
