@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pekatu.Desktop;
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -14,7 +15,7 @@ dataFolder.Validators.Add(given =>
 });
 
 var command = new RootCommand("Pekatu, a maths adventure for young children.") { dataFolder };
-command.SetAction(given => GameHost.Play(given.GetRequiredValue(dataFolder), world => world.Open(SceneCatalog.First)));
+command.SetAction(given => GameHost.Play(given.GetRequiredValue(dataFolder), world => world.Open(SceneNames.Loader)));
 
 var parsed = command.Parse(args);
 if (parsed.Errors is not [var mistake, ..]) return parsed.Invoke(new() { ProcessTerminationTimeout = null });

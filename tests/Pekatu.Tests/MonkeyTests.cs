@@ -6,7 +6,7 @@ public sealed class MonkeyTests
 {
     /// <summary>The workbench's <c>monkey</c> does the same at length, and repeats a visit that fails here.</summary>
     [Fact]
-    public void A_toddler_breaks_nothing_in_any_scene()
+    public void AToddlerBreaksNothingInAnyScene()
     {
         // Every scene once, every other one from the round of advanced saves.
         var scenes = SceneCatalog.All.Count;

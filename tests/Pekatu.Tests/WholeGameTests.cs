@@ -9,7 +9,7 @@ public abstract class WholeGameTests(int age)
     private const int LevelsBetweenRestarts = 5;
 
     [Fact]
-    public void The_whole_game_is_played_with_pointer_and_keys()
+    public void TheWholeGameIsPlayedWithPointerAndKeys()
     {
         using var play = new Playthrough(new Setup { Seed = age }, age);
         var save = new SaveWatch();

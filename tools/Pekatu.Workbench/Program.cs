@@ -44,7 +44,7 @@ open.SetAction(given =>
     return GameHost.Play(save.Location, world =>
     {
         profile.Enter(world);
-        world.Open(SceneCatalog.StartUp);
+        world.Open(SceneNames.StartUp);
         world.Step();
         world.Open(given.GetRequiredValue(name));
     });

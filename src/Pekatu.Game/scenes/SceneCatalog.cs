@@ -5,21 +5,16 @@ namespace Pekatu.Game.Scenes;
 /// <summary>Every scene of the game, in the order that <see cref="Scene.LoadNext"/> follows.</summary>
 public static class SceneCatalog
 {
-    public const string First = SceneNames.Loader;
-
-    /// <summary>The scene that brings up the objects that live for the whole run.</summary>
-    public const string StartUp = SceneNames.StartUp;
-
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         // Starting
-        new(First, LoaderScene.Build),
-        new(StartUp, CompanyScene.Build),
+        new(SceneNames.Loader, LoaderScene.Build),
+        new(SceneNames.StartUp, CompanyScene.Build),
         new(SceneNames.Title, TitleScene.Build),
 
         // Menus
         new(SceneNames.WorldMenu, WorldMenuScene.Build),
-        new(MapScene.Name, MapScene.Build),
+        new(SceneNames.Map, MapScene.Build),
 
         // Multiple-choice exercises
         new("Calcula_identifica", RaceScene.Build),

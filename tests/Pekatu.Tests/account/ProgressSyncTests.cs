@@ -35,7 +35,7 @@ public sealed class ProgressSyncTests
             ["two_edad"] = 9,
             ["TwoEstadisticasEjercicios"] = 5,
         };
-        var company = new SceneDefinition(SceneCatalog.StartUp, () => order.ToList().ForEach(letter => builders[letter]()));
+        var company = new SceneDefinition(SceneNames.StartUp, () => order.ToList().ForEach(letter => builders[letter]()));
         using var game = new Player(new() { Web = web, Store = new(old), Scenes = [company] }).LoggedIn().Open(company.Name).Wait(5);
 
         var post = Assert.Single(Posts);

@@ -15,7 +15,7 @@ public sealed class LanguageTests
     [InlineData("cs-CZ", "en")]
     public void TheFirstStartTakesTheDevicesLanguage(string device, string language)
     {
-        using var game = new Player(new() { DeviceLanguage = device }).Open(SceneCatalog.StartUp);
+        using var game = new Player(new() { DeviceLanguage = device }).Open(SceneNames.StartUp);
         GameManager.Instance!.SeleccionarIdioma("xx");
         Assert.Equal((language, language), (GameManager.Instance.Idioma, DataManager.GetIdioma()));
     }
@@ -30,7 +30,7 @@ public sealed class LanguageTests
     [InlineData(LabelKind.RichText, "Sumar", "ar", "Add", 10, null)]
     public void ALabelFollowsTheLanguageByItsKind(LabelKind kind, string source, string language, string text, float size, string? font)
     {
-        using var game = new Player(new() { DeviceLanguage = "ko" }).Open(SceneCatalog.StartUp);
+        using var game = new Player(new() { DeviceLanguage = "ko" }).Open(SceneNames.StartUp);
         var node = new Node("label").With(new Label { Text = source, Size = 10, Box = new(100) });
         var localizator = node.Add(new Localizator { Kind = kind, SizesByLanguage = [new("it", 7), new("ru", 0)] });
         game.Step();

@@ -16,7 +16,7 @@ public sealed class WebTests
     public void TheClockTakesAValidServerTimeAndRunsOnWhilePaused(int status, string body, int startsAt)
     {
         var web = new SlowWeb();
-        using var game = new Player(new() { Web = web }).Open(SceneCatalog.StartUp);
+        using var game = new Player(new() { Web = web }).Open(SceneNames.StartUp);
         Assert.Equal($"{DeviceTime}", TimeManager.GetCurrentTimeAsUnixEpoch());
         Assert.Equal("/filetime.php", web.Requests[0].Request.Url.AbsolutePath);
 

@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 
 namespace Pekatu.Tests.Exercises;
@@ -14,6 +15,6 @@ internal static class Practice
     {
         var game = new Player(new Setup { Seed = seed, Screen = screen ?? ScreenSize.Reference });
         new Profile(Language: language).Enter(game.World);
-        return game.Open(SceneCatalog.StartUp);
+        return game.Open(SceneNames.StartUp);
     }
 }

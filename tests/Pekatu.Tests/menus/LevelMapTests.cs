@@ -15,7 +15,7 @@ public sealed class LevelMapTests
         Assert.Equal(["level 1_1"], Guided(game));
 
         new CoinBot(game.EnterLevel(1, 1)).Win();
-        game.Tap("leave").WaitForScene(MapScene.Name).Wait(1.1f);
+        game.Tap("leave").WaitForScene(SceneNames.Map).Wait(1.1f);
         Assert.Equal([3, 4], Fogged(game));
         Assert.False(game.Sees("Lapiz1"));
         game.Wait(1.5f);
@@ -57,7 +57,7 @@ public sealed class LevelMapTests
         var to = from - Vector2.UnitX * travel;
         game.Press(from).MoveTo(to).Wait(seconds).Release(to);
         Assert.Equal(to.X, game.Locate("level 1_1").X, tolerance: 1);
-        Assert.Equal(opens, game.Wait(1.5f).SceneName != MapScene.Name);
+        Assert.Equal(opens, game.Wait(1.5f).SceneName != SceneNames.Map);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class LevelMapTests
         using var game = Open(won: 0, wait: after).TapLevel(1, level).Wait(1.5f);
         Assert.True(game.Sees("locked message"));
         Assert.False(game.Wait(2).Sees("locked message"));
-        Assert.Equal(MapScene.Name, game.SceneName);
+        Assert.Equal(SceneNames.Map, game.SceneName);
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class LevelMapTests
         Assert.Equal(scene, game.EnterLevel(stage, level).SceneName);
         Assert.Equal((withNumbers, stored), (GameManager.AddWithNumbers, DataManager.GetCurrentStage()));
 
-        Assert.True(game.Open(MapScene.Name).Wait(1.5f).Sees($"level {stage}_1"));
+        Assert.True(game.Open(SceneNames.Map).Wait(1.5f).Sees($"level {stage}_1"));
         game.Tap("back").WaitForScene("menu");
         Assert.False(GameManager.Stage7Active);
     }
@@ -117,7 +117,7 @@ public sealed class LevelMapTests
         var game = new Player();
         new Profile(age).Enter(game.World);
         DataManager.SetCurrentStage(storedStage);
-        return game.WithLevelsWon(won).Open(MapScene.Name).Wait(wait);
+        return game.WithLevelsWon(won).Open(SceneNames.Map).Wait(wait);
     }
 
     private static IEnumerable<int> Fogged(Player game) => StopsShowing(game, "fog").Select(stop => stop[^1] - '0');

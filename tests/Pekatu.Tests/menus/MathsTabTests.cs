@@ -6,7 +6,7 @@ namespace Pekatu.Tests.Menus;
 public class MathsTabTests
 {
     [Fact]
-    public void Tiles_show_levels_above_the_start_and_todays_changes()
+    public void TilesShowLevelsAboveTheStartAndTodaysChanges()
     {
         using var game = WorldMenu.Open(save =>
         {
@@ -21,7 +21,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void A_tile_opens_its_exercise_and_is_pointed_out_on_the_way_back()
+    public void ATileOpensItsExerciseAndIsPointedOutOnTheWayBack()
     {
         using var game = WorldMenu.Open().OpenTab(2);
         Assert.False(game.Sees("highlight"));
@@ -34,7 +34,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void A_new_general_level_is_celebrated_once_and_nothing_is_pressed_through_its_panel()
+    public void ANewGeneralLevelIsCelebratedOnceAndNothingIsPressedThroughItsPanel()
     {
         using var game = WorldMenu.Open(save =>
         {
@@ -61,7 +61,7 @@ public class MathsTabTests
     [InlineData(new int[0], 6, new[] { 28 })]
     [InlineData(new int[0], 7, new[] { 28, 29 })]
     [InlineData(new int[0], 9, new[] { 28, 29, 30 })]
-    public void Levels_and_good_days_earn_stickers_once(int[] levels, int risenToday, int[] earned)
+    public void LevelsAndGoodDaysEarnStickersOnce(int[] levels, int risenToday, int[] earned)
     {
         using var game = WorldMenu.Open(save =>
         {
@@ -79,7 +79,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_album_turns_one_page_at_a_time_between_its_covers()
+    public void TheAlbumTurnsOnePageAtATimeBetweenItsCovers()
     {
         using var game = WorldMenu.Open(save => save.WithCollectibles(8)).OpenTab(2);
         Assert.False(game.Sees("previous page"));
@@ -95,7 +95,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_zoom_shows_only_found_stickers_and_keeps_presses_from_the_menu()
+    public void TheZoomShowsOnlyFoundStickersAndKeepsPressesFromTheMenu()
     {
         using var game = WorldMenu.Open(save => save.WithCollectibles(3)).OpenTab(2);
         game.Tap("collectible 3").Wait(0.5f);
@@ -112,7 +112,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_badge_of_missing_stickers_goes_when_the_album_is_seen_or_full()
+    public void TheBadgeOfMissingStickersGoesWhenTheAlbumIsSeenOrFull()
     {
         const string Badge = "indicadorColeccionablesNoVistos";
         using var game = WorldMenu.Open();
@@ -122,7 +122,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_statistics_round_halves_to_even_and_show_0_for_no_exercises()
+    public void TheStatisticsRoundHalvesToEvenAndShow0ForNoExercises()
     {
         using var game = WorldMenu.Open(save =>
         {
@@ -138,7 +138,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_maths_points_are_right_before_the_maths_tab_was_opened()
+    public void TheMathsPointsAreRightBeforeTheMathsTabWasOpened()
     {
         using var game = WorldMenu.Open();
         Assert.Equal("0", game.OpenTab(0).Reads("MathsPoints"));
@@ -146,7 +146,7 @@ public class MathsTabTests
     }
 
     [Fact]
-    public void The_album_can_leave_in_mid_turn_and_come_back_at_a_collectible()
+    public void TheAlbumCanLeaveInMidTurnAndComeBackAtACollectible()
     {
         using var game = WorldMenu.Open().OpenTab(2).Tap("next page");
         var album = Scene.Get<CollectibleAlbum>("PanelInsignias");

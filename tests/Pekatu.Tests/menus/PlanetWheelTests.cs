@@ -12,11 +12,11 @@ public class PlanetWheelTests
     [InlineData(270, 7)]
     [InlineData(315, 0)]
     [InlineData(337.5f, 1)]
-    public void A_released_wheel_rests_at_the_nearest_planet(float angle, int position) =>
+    public void AReleasedWheelRestsAtTheNearestPlanet(float angle, int position) =>
         Assert.Equal(position, swipe_planetas.PositionNearest(angle));
 
     [Fact]
-    public void Drags_keys_and_taps_turn_the_wheel_and_the_signs_follow()
+    public void DragsKeysAndTapsTurnTheWheelAndTheSignsFollow()
     {
         using var game = WorldMenu.Open(save => save.WithLevelsWon(7));
         Assert.Equal("12", game.Reads("NumeroLapices"));
@@ -50,7 +50,7 @@ public class PlanetWheelTests
     [InlineData(8, "play", 3, "stage1")]
     [InlineData(4, "globe 4", 4, "stage1")]
     [InlineData(7, "globe 7", 7, "nivel_survive")]
-    public void The_planet_last_opened_is_in_front_and_opens_its_scene(int stored, string pressed, int stage, string scene)
+    public void ThePlanetLastOpenedIsInFrontAndOpensItsScene(int stored, string pressed, int stage, string scene)
     {
         using var game = WorldMenu.Open(_ => DataManager.SetCurrentStage(stored));
         GameManager.Stage7Active = true;
@@ -63,14 +63,14 @@ public class PlanetWheelTests
     [InlineData(6, "identify")]
     [InlineData(8, "count")]
     [InlineData(9, "add")]
-    public void The_planets_wear_symbols_that_suit_the_age(int age, string symbol)
+    public void ThePlanetsWearSymbolsThatSuitTheAge(int age, string symbol)
     {
         using var game = WorldMenu.Open(age: age);
         Assert.Equal($"operations/{symbol}", game.Seen().Single(item => item.Source?.Name == "MateSimbolo1").Picture!.Name);
     }
 
     [Fact]
-    public void The_episode_is_padlocked_until_the_second_world_is_finished()
+    public void TheEpisodeIsPadlockedUntilTheSecondWorldIsFinished()
     {
         using var game = WorldMenu.Open(save => save.WithLevelsWon(11));
         game.Tap("Episodio1").Wait(0.5f);
@@ -88,7 +88,7 @@ public class PlanetWheelTests
     }
 
     [Fact]
-    public void The_other_ways_out_lead_where_their_pictures_say()
+    public void TheOtherWaysOutLeadWhereTheirPicturesSay()
     {
         using var game = WorldMenu.Open();
         game.Tap("back").WaitForScene("menu_pal", atMostSeconds: 2);

@@ -18,7 +18,7 @@ public class AdvertTests
     [InlineData("enable_interstitials=false", true, "------")]
     [InlineData(NoInterstitial, true, "------")]
     [InlineData("", false, "------")]
-    public void Exercises_of_the_maths_zone_end_with_an_interstitial_in_their_turn(string remote, bool inZone, string expected)
+    public void ExercisesOfTheMathsZoneEndWithAnInterstitialInTheirTurn(string remote, bool inZone, string expected)
     {
         using var game = Start(remote);
         GameManager.InMathZone = inZone;
@@ -36,7 +36,7 @@ public class AdvertTests
     [Theory]
     [InlineData("advert-close", null)]
     [InlineData("advert-store", "https://store.example.com/ploxa")]
-    public void An_interstitial_stops_time_and_presses_until_it_is_left(string button, string? link)
+    public void AnInterstitialStopsTimeAndPressesUntilItIsLeft(string button, string? link)
     {
         using var game = Start().Open("stage").Wait(1).Open("bare").Tap(new Vector2(300, 300)).Wait(10);
         Assert.Equal(0, Time.Scale);
@@ -49,7 +49,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void A_failed_interstitial_is_asked_for_again()
+    public void AFailedInterstitialIsAskedForAgain()
     {
         using var game = Start(NoInterstitial).Open("stage").Wait(1).Open("stage").Wait(1);
         Assert.Equal(2, game.Machine.Log.Count(line => line.Message.StartsWith("Fallo cargando instersticial", StringComparison.Ordinal)));
@@ -58,7 +58,7 @@ public class AdvertTests
     [Theory]
     [InlineData("", true)]
     [InlineData("enable_banners=false", false)]
-    public void The_banner_shows_only_once_the_curtain_of_a_scene_that_wants_it_is_open(string remote, bool shows)
+    public void TheBannerShowsOnlyOnceTheCurtainOfASceneThatWantsItIsOpen(string remote, bool shows)
     {
         using var game = Start(remote).Open("curtained").Wait(0.9f);
         Assert.False(game.Sees("advert-banner"));
@@ -74,7 +74,7 @@ public class AdvertTests
     [InlineData(NoVideo, "BotonSi", 6, false, PantallaRevivir.Pending)]
     [InlineData(NoVideo, "BotonSi", 1, true, PantallaRevivir.Granted)]
     [InlineData($"{NoVideo} {NoInterstitial}", "BotonSi", 0, false, PantallaRevivir.Granted)]
-    public void A_revive_is_earned_by_seeing_an_advert_out(string remote, string answer, float watched, bool closes, int expected)
+    public void AReviveIsEarnedBySeeingAnAdvertOut(string remote, string answer, float watched, bool closes, int expected)
     {
         using var game = Start(remote).Open("stage").Wait(1);
         Assert.False(game.Sees("PantallaRevivir"));
@@ -88,12 +88,12 @@ public class AdvertTests
     }
 
     [Fact]
-    public void Events_raised_on_the_services_own_thread_are_handled_in_the_next_step()
+    public void EventsRaisedOnTheServicesOwnThreadAreHandledInTheNextStep()
     {
         using var game = Start();
         using var worker = new ThreadWorker("Adverts");
         using var world = new World(game.World.Platform with { AdvertWorker = worker }, game.Setup.Scenes, seed: 1);
-        world.Open(SceneCatalog.StartUp);
+        world.Open(SceneNames.StartUp);
         world.Open("stage");
         for (var i = 0; i < World.StepsPerSecond; i++) world.Step();
         world.Open("bare");

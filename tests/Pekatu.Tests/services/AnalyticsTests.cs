@@ -8,7 +8,7 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData("run 20", 8, "Nivel-1_2-M", "exito")]
     [InlineData("run 20, spikes, run 20", 6, "Nivel-1_2-F", "fracaso")]
-    public void A_level_reports_its_start_and_its_result(string text, int age, string name, string result)
+    public void ALevelReportsItsStartAndItsResult(string text, int age, string name, string result)
     {
         using var run = new StageRun(text, age);
         run.RunToTheEnd().Wait(5);
@@ -16,14 +16,14 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Opening_the_maths_zone_reports_the_age()
+    public void OpeningTheMathsZoneReportsTheAge()
     {
         using var game = WorldMenu.Open(age: 9).Tap("btn_zonamates").WaitForScene("stage_mates");
         Assert.Equal(["ZonaDidactica edad=9"], Sent(game));
     }
 
     [Fact]
-    public void A_new_age_is_reported_once_however_often_its_key_is_pressed()
+    public void ANewAgeIsReportedOnceHoweverOftenItsKeyIsPressed()
     {
         using var game = new Player().Open("menu_pal").ReachTitle().Choose("btn_play").KeyIn("7");
         var key = game.Locate("playIntroduce");

@@ -12,7 +12,7 @@ public class CrossPromotionTests
     [InlineData(7, null, "Wendrik Sorvel")]
     [InlineData(8, null, "Sorvel")]
     [InlineData(5, "3", "Wendrik Wendrik")]
-    public void Each_tap_opens_and_reports_the_game_shown_and_moves_on(int age, string? forced, string games)
+    public void EachTapOpensAndReportsTheGameShownAndMovesOn(int age, string? forced, string games)
     {
         using var game = Start(age, forced);
         foreach (var name in games.Split(' '))
@@ -25,7 +25,7 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void Forcing_an_unknown_game_leaves_the_scenes_own_link_and_reports_nothing()
+    public void ForcingAnUnknownGameLeavesTheScenesOwnLinkAndReportsNothing()
     {
         using var game = Start(age: 5, forced: "7").Tap("promocioncruzada");
         Assert.Equal("/search", game.Machine.OpenedLinks.Single().AbsolutePath);
@@ -33,7 +33,7 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void What_is_meant_for_a_browser_is_gone_and_a_link_stays_pressable()
+    public void WhatIsMeantForABrowserIsGoneAndALinkStaysPressable()
     {
         using var game = Start(age: 5, forced: null);
         var menu = Scene.Get("menu");

@@ -10,7 +10,7 @@ public class ParentalGateTests
     [InlineData("en", "Link account")]
     [InlineData("de", "Konto verknüpfen")]
     [InlineData("ja", "アカウントを連携")]
-    public void The_three_digits_in_order_pass_it_once(string deviceLanguage, string title)
+    public void TheThreeDigitsInOrderPassItOnce(string deviceLanguage, string title)
     {
         using var game = AtTheGate(deviceLanguage);
         var code = game.ReadGate();
@@ -25,7 +25,7 @@ public class ParentalGateTests
     }
 
     [Fact]
-    public void Backing_out_cancels_once_and_the_code_no_longer_counts()
+    public void BackingOutCancelsOnceAndTheCodeNoLongerCounts()
     {
         using var game = AtTheGate();
         var code = game.ReadGate();
@@ -37,7 +37,7 @@ public class ParentalGateTests
     }
 
     [Fact]
-    public void Opened_twice_it_runs_one_action()
+    public void OpenedTwiceItRunsOneAction()
     {
         using var game = AtTheGate();
         OpenGate();

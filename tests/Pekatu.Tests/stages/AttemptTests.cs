@@ -10,7 +10,7 @@ public sealed class AttemptTests
     [InlineData(26, 2)]
     [InlineData(39, 2)]
     [InlineData(40, 3)]
-    public void The_pencils_shown_are_those_stored(int coins, int pencils)
+    public void ThePencilsShownAreThoseStored(int coins, int pencils)
     {
         using var run = new StageRun($"ammo, coins {coins}, run 130");
         run.RunToTheEnd().Wait(4);
@@ -22,7 +22,7 @@ public sealed class AttemptTests
     [Theory]
     [InlineData("run 20, spikes at 6", "won", "WinAnime", "LoseAnime")]
     [InlineData("run 20, spikes, spikes, run 20", "lost", "LoseAnime", "WinAnime")]
-    public void An_attempt_ends_once(string text, string sound, string shown, string hidden)
+    public void AnAttemptEndsOnce(string text, string sound, string shown, string hidden)
     {
         using var run = new StageRun(text);
         run.RunToTheEnd().Wait(10);
@@ -31,7 +31,7 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void A_revive_goes_on_from_the_last_flag_and_is_offered_once_an_attempt()
+    public void AReviveGoesOnFromTheLastFlagAndIsOfferedOnceAnAttempt()
     {
         using var run = new StageRun("run 5, flag, run 15, flag, coins 2, five, run 40, gap 9, run 5, flag, run 20", adverts: true);
         run.RunToTheEnd().Wait(1.5f).Tap("BotonSi").WaitUntil(() => !run.Stage.IsOver);
@@ -50,7 +50,7 @@ public sealed class AttemptTests
     [InlineData("flag, run 20, two 50, run 6, gap 38, run 50, spikes", false)]
     [InlineData("flag, run 20, two 50, run 6, gap 38, run 20, flag, run 30, spikes", true)]
     [InlineData("flag, run 10, ammo, run 40, ice", true)]
-    public void A_revive_finds_its_acorns_again_but_not_its_Two(string text, bool finishes)
+    public void AReviveFindsItsAcornsAgainButNotItsTwo(string text, bool finishes)
     {
         text = $"run 10, {text}, run 30";
         var check = new ReviveCheck(() => new StageRun(text, adverts: true).Game) { Text = text }.Run();
@@ -58,7 +58,7 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void A_flight_into_a_pit_does_not_put_Tod_back_on_his_feet()
+    public void AFlightIntoAPitDoesNotPutTodBackOnHisFeet()
     {
         using var run = new StageRun("run 20, two 35, run 5, gap 60, run 20");
         run.RunToTheEnd().Wait(5).Press(Key.Space);
@@ -66,7 +66,7 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void A_ship_part_counts_once_and_is_gone_when_its_level_is_won()
+    public void AShipPartCountsOnceAndIsGoneWhenItsLevelIsWon()
     {
         using var run = new StageRun("run 20, part, run 30");
         Assert.True(run.RunTo(5).Sees("flechaverde"));
@@ -77,12 +77,12 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void Only_a_longer_endless_run_is_a_record_and_its_speed_stays_behind()
+    public void OnlyALongerEndlessRunIsARecordAndItsSpeedStaysBehind()
     {
         using var game = new Player(new Setup { Settings = { ["Remote:enable_interstitials"] = "false" } });
         new Profile().Enter(game.World);
         DataManager.SetCurrentStage(7);
-        game.Open(IaGame.EndlessScene);
+        game.Open(SceneNames.Endless);
         var metres = RunUntilBeaten(game, playedTo: 900);
         Assert.True(game.Sees("WinAnime"));
         Assert.Contains(metres.ToString(), game.Texts.Select(text => text.Trim()));
@@ -93,19 +93,19 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void From_the_maths_zone_the_endless_pause_leads_back_there_and_its_panel_to_the_world_menu()
+    public void FromTheMathsZoneTheEndlessPauseLeadsBackThereAndItsPanelToTheWorldMenu()
     {
         using var game = new Player(new Setup { Settings = { ["Remote:enable_interstitials"] = "false" } });
         new Profile().Enter(game.World);
         DataManager.SetCurrentStage(2);
         GameManager.InMathZone = true;
-        Assert.Equal("stage_mates", game.Open(IaGame.EndlessScene).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("MenuPause").SceneName);
-        RunUntilBeaten(game.Open(IaGame.EndlessScene), playedTo: 0);
+        Assert.Equal("stage_mates", game.Open(SceneNames.Endless).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("MenuPause").SceneName);
+        RunUntilBeaten(game.Open(SceneNames.Endless), playedTo: 0);
         Assert.Equal("menu", game.Press(Key.Escape).SceneName);
     }
 
     [Fact]
-    public void A_reused_block_is_as_new()
+    public void AReusedBlockIsAsNew()
     {
         using var game = new Player();
         var block = new Node("block").Add(new EndlessColoca { Furnish = contents => contents.Child("coin").At(3, 0) });

@@ -14,7 +14,7 @@ public sealed class ControlTests
     [InlineData(Key.Up, IaTod.STATE.JUMP, IaTod.STATE.RUNFIVE)]
     [InlineData(Key.Down, IaTod.STATE.AGACHANDO, IaTod.STATE.AGACHANDOFIVE)]
     [InlineData(Key.Right, IaTod.STATE.PUNCH, IaTod.STATE.PUNCHFIVE)]
-    public void Keys_act_on_foot_and_on_Five_but_not_before_the_start(Key key, IaTod.STATE onFoot, IaTod.STATE riding)
+    public void KeysActOnFootAndOnFiveButNotBeforeTheStart(Key key, IaTod.STATE onFoot, IaTod.STATE riding)
     {
         using var run = new StageRun("run 40, five, run 100", ammunition: 5);
         run.Game.Wait(2).Press(key);
@@ -32,7 +32,7 @@ public sealed class ControlTests
     [InlineData(Finger, 30, IaTod.STATE.JUMP, 1)]
     [InlineData(Finger, -30, IaTod.STATE.AGACHANDO, 1)]
     [InlineData(Finger, 24, IaTod.STATE.PUNCH, 0)]
-    public void A_touch_is_one_swipe_or_else_a_throw(long pointer, float rise, IaTod.STATE state, int ammunitionLeft)
+    public void ATouchIsOneSwipeOrElseAThrow(long pointer, float rise, IaTod.STATE state, int ammunitionLeft)
     {
         using var run = new StageRun("run 100", ammunition: 1);
         var swipe = Vector2.UnitY * rise;
@@ -44,7 +44,7 @@ public sealed class ControlTests
     [Theory]
     [InlineData(0.9f, IaTod.STATE.JUMP)]
     [InlineData(0.75f, IaTod.STATE.RUN)]
-    public void A_jump_pressed_just_before_landing_is_kept(float pressedAfter, IaTod.STATE then)
+    public void AJumpPressedJustBeforeLandingIsKept(float pressedAfter, IaTod.STATE then)
     {
         using var run = new StageRun("run 100");
         run.RunTo(0).Press(Key.Space).Wait(pressedAfter).Press(Key.Space).Wait(1.2f - pressedAfter);
@@ -52,7 +52,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_second_press_lengthens_a_slide()
+    public void ASecondPressLengthensASlide()
     {
         using var run = new StageRun("run 100");
         run.RunTo(0).Press(Key.Down).Wait(1).Press(Key.Down).Wait(1.4f);
@@ -62,7 +62,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Pausing_stops_Tod_and_its_clicks_throw_nothing()
+    public void PausingStopsTodAndItsClicksThrowNothing()
     {
         using var run = new StageRun("run 200", ammunition: 2);
         run.RunTo(0).Tap(new Vector2(1225, 60)).Step();
@@ -78,7 +78,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_reminder_that_comes_again_after_a_revive_ends_at_its_wall()
+    public void AReminderThatComesAgainAfterAReviveEndsAtItsWall()
     {
         using var run = new StageRun("run 10, flag, run 35, ice remind, run 60", ammunition: 1, adverts: true, clips: false);
         run.RunToTheEnd().Wait(1).Tap("BotonSi").Wait(1).Tap("advert-close").WaitUntil(() => !run.Stage.IsOver);
@@ -89,7 +89,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_lesson_slows_the_game_until_it_is_passed_and_only_once()
+    public void ALessonSlowsTheGameUntilItIsPassedAndOnlyOnce()
     {
         using var run = new StageRun("run 30, nine teach, run 30");
         run.Bot.Play(() => Time.Scale < 1);

@@ -10,7 +10,7 @@ public sealed class LevelTests
 
     [Theory]
     [MemberData(nameof(AllLevels))]
-    public void The_bot_passes_every_check_in_every_band(string level) =>
+    public void TheBotPassesEveryCheckInEveryBand(string level) =>
         Assert.Empty(AgeBand.All.SelectMany(band => LevelCheck.Of(level, band)).AsParallel()
             .SelectMany(check => check.Run().Faults.Select(fault => $"{check.Band.Letter}: {fault}")).ToArray());
 
@@ -20,7 +20,7 @@ public sealed class LevelTests
     [InlineData("run 9, nine stomp", "line 1: \"nine\" does not take \"stomp\"")]
     [InlineData("run 9\nX: run 5", "line 2: \"X:\" names no age bands")]
     [InlineData("run 9\ngap 5 # and then?", "line 2: the ground must end with a \"run\"")]
-    public void A_slip_names_its_file_and_line(string text, string message) =>
+    public void ASlipNamesItsFileAndLine(string text, string message) =>
         Assert.StartsWith(
             $"content/levels/1_2.txt, {message}",
             Assert.Throws<ContentException>(() => new Course("1_2", text, AgeBand.Youngest)).Message);
@@ -31,14 +31,14 @@ public sealed class LevelTests
     [InlineData(8, 21)]
     [InlineData(9, 33)]
     [InlineData(150, 10)]
-    public void Each_age_plays_its_own_band(int age, float length)
+    public void EachAgePlaysItsOwnBand(int age, float length)
     {
         using var run = new StageRun("run 10/20/30\nMD: run 1\nD: run 2", age);
         Assert.Equal(length, Scene.Get("finish").Position.X);
     }
 
     [Fact]
-    public void The_bot_says_where_and_why_it_failed()
+    public void TheBotSaysWhereAndWhyItFailed()
     {
         using var run = new StageRun("run 30\nice, run 20");
         Assert.Matches("died at x 2.*ice of 1_2.txt line 2.*NO AMMUNITION", run.Bot.Play().Describe());

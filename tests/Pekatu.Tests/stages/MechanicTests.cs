@@ -19,7 +19,7 @@ public sealed class MechanicTests
     [InlineData("up 7, run 30", 0)]
     [InlineData("lift 14 at 4 rise 3, gap 22, run 30", 0)]
     [InlineData("platform 30 high 6, bigcoin at 20 high 6, spikes at 20, run 50", 50)]
-    public void An_obstacle_stops_an_idle_Tod_and_lets_the_right_move_through(string obstacle, int points)
+    public void AnObstacleStopsAnIdleTodAndLetsTheRightMoveThrough(string obstacle, int points)
     {
         using var run = new StageRun($"run 50, {obstacle}");
         run.Game.Wait(20);
@@ -34,7 +34,7 @@ public sealed class MechanicTests
     [InlineData("two 60, run 6, gap 48")]
     [InlineData("three, run 3, gap 11")]
     [InlineData("eight 60, run 5, gap 50")]
-    public void A_carrier_takes_Tod_across_however_he_meets_it_and_gives_the_controls_back(string carrier)
+    public void ACarrierTakesTodAcrossHoweverHeMeetsItAndGivesTheControlsBack(string carrier)
     {
         foreach (var jumpAt in new[] { -10, 18, 21, 24, 27 })
         {
@@ -52,7 +52,7 @@ public sealed class MechanicTests
     [InlineData("gap 9", false)]
     [InlineData("run 110, spikes", true)]
     [InlineData("run 130, spikes", false)]
-    public void Five_takes_one_hit_within_ten_seconds_and_leaves_three_of_protection(string dangers, bool survives)
+    public void FiveTakesOneHitWithinTenSecondsAndLeavesThreeOfProtection(string dangers, bool survives)
     {
         using var run = new StageRun($"five, run 20, {dangers}, run 20");
         run.RunToTheEnd();
@@ -62,7 +62,7 @@ public sealed class MechanicTests
     [Theory]
     [InlineData("bounce", Key.Space)]
     [InlineData("lowwall", Key.Down)]
-    public void A_wall_bounces_Tod_back_for_another_try(string wall, Key answer)
+    public void AWallBouncesTodBackForAnotherTry(string wall, Key answer)
     {
         using var run = new StageRun($"run 30, {wall}, run 30");
         run.Game.WaitUntil(() => run.Tod.state == IaTod.STATE.REBOTE).Wait(0.5f);
@@ -73,7 +73,7 @@ public sealed class MechanicTests
     }
 
     [Fact]
-    public void The_portal_takes_Tod_back_each_time_and_helps_only_the_first()
+    public void ThePortalTakesTodBackEachTimeAndHelpsOnlyTheFirst()
     {
         using var run = new StageRun("run 50, portal, run 30");
         for (var passage = 0; passage < 2; passage++)
@@ -89,7 +89,7 @@ public sealed class MechanicTests
     }
 
     [Fact]
-    public void The_camera_opens_close_and_keeps_its_height_through_a_jump()
+    public void TheCameraOpensCloseAndKeepsItsHeightThroughAJump()
     {
         using var run = new StageRun("run 100");
         run.Game.Wait(2.9f);

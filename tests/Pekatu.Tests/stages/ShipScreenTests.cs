@@ -7,7 +7,7 @@ public class ShipScreenTests
     [Theory]
     [InlineData(13, 7, "1 2 3 4 5 6 7")]
     [InlineData(27, 14, "13 14")]
-    public void It_opens_on_the_zone_of_the_last_part_and_pulses_that_alone(int levelsWon, int lastPart, string seen)
+    public void ItOpensOnTheZoneOfTheLastPartAndPulsesThatAlone(int levelsWon, int lastPart, string seen)
     {
         using var game = new Player().WithLevelsWon(levelsWon);
         DataManager.SetLastShipPart(lastPart);
@@ -21,7 +21,7 @@ public class ShipScreenTests
     }
 
     [Fact]
-    public void Hammering_the_arrows_never_leaves_the_camera_between_the_zones()
+    public void HammeringTheArrowsNeverLeavesTheCameraBetweenTheZones()
     {
         using var game = new Player().Open("nave").Wait(2);
         foreach (var (arrow, x) in new[] { ("Bt_piedra", 61f), ("Bt_nave", 0f) })
@@ -36,7 +36,7 @@ public class ShipScreenTests
     [InlineData(0, "Bt_siguiente", "menu")]
     [InlineData(3, "Bt_siguiente", "stage1")]
     [InlineData(3, "bt_exit_general", "menu")]
-    public void There_is_a_way_on_and_a_way_back(int stage, string button, string scene)
+    public void ThereIsAWayOnAndAWayBack(int stage, string button, string scene)
     {
         using var game = new Player();
         DataManager.SetCurrentStage(stage);
@@ -48,7 +48,7 @@ public class ShipScreenTests
     [InlineData(2, "2_12", "game_over", "two_gameover")]
     [InlineData(2, "6_6", "Comic_Final", "two_gameover_piedra")]
     [InlineData(1, "3_12", "Comic_Final", "one_gameover_piedra")]
-    public void Each_ending_is_shown_once(int slot, string level, string ending, string key)
+    public void EachEndingIsShownOnce(int slot, string level, string ending, string key)
     {
         using var game = new Player();
         DataManager.PlayerSlot = slot;
@@ -61,7 +61,7 @@ public class ShipScreenTests
     }
 
     [Fact]
-    public void The_end_panels_comic_leads_to_the_fifth_planet()
+    public void TheEndPanelsComicLeadsToTheFifthPlanet()
     {
         using var game = new Player().WithLevelsWon(24).Open("nave").Wait(2).Tap("btn_aparececomic");
         game.WaitUntil(() => game.Sees("bt_toescena")).Wait(0.5f).Tap("bt_toescena");

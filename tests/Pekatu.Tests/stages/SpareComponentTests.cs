@@ -8,7 +8,7 @@ namespace Pekatu.Tests.Stages;
 public sealed class SpareComponentTests
 {
     [Fact]
-    public void A_transfer_ends_at_its_destination_and_a_waiting_lift_shuttles_once_started()
+    public void ATransferEndsAtItsDestinationAndAWaitingLiftShuttlesOnceStarted()
     {
         using var game = new Player();
         var transfer = new Node("Tod").At(80, 10, 38).Add(new Trasladar_Tod { destinoX = 20, destinoY = 15 });
@@ -29,7 +29,7 @@ public sealed class SpareComponentTests
     [InlineData(typeof(Parallax_segundoplano), -1300, 840)]
     [InlineData(typeof(Parallax_segundoplano_natural), -1200, 900)]
     [InlineData(typeof(Parallax_suelo), -3840, 240)]
-    public void Scenery_is_recycled_only_beyond_its_threshold(Type kind, float threshold, float step)
+    public void SceneryIsRecycledOnlyBeyondItsThreshold(Type kind, float threshold, float step)
     {
         using var game = new Player();
         new Node("camera").At(640, 0, -10).Add(new Camera { OrthographicSize = 360 });
@@ -41,7 +41,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void Sweepers_destroy_or_send_back_what_is_shoved_into_them()
+    public void SweepersDestroyOrSendBackWhatIsShovedIntoThem()
     {
         using var game = new Player();
         var (first, second) = (Ball(x: 0), Ball(x: 50));
@@ -54,7 +54,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void The_older_controls_jump_on_the_left_and_throw_on_the_right_where_gestures_are_off()
+    public void TheOlderControlsJumpOnTheLeftAndThrowOnTheRightWhereGesturesAreOff()
     {
         using var run = new StageRun("run 200", ammunition: 1);
         Scene.Get("1_2").Line("no input", 0).With(new Script_detectoNosalto());
@@ -69,7 +69,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void The_diagnostic_overlay_names_the_area_that_is_touched()
+    public void TheDiagnosticOverlayNamesTheAreaThatIsTouched()
     {
         using var game = new Player();
         new Node("overlay").Add(new touch());
@@ -80,7 +80,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void Props_show_play_and_return_by_time_and_by_their_place_on_the_screen()
+    public void PropsShowPlayAndReturnByTimeAndByTheirPlaceOnTheScreen()
     {
         using var game = new Player();
         var camera = new Node("camera").At(640, 0, -10).With(new Camera { OrthographicSize = 360 });
@@ -103,7 +103,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void A_trigger_on_its_way_makes_Two_let_go_before_its_time()
+    public void ATriggerOnItsWayMakesTwoLetGoBeforeItsTime()
     {
         using var run = new StageRun("run 20, two 100, run 200");
         var two = Scene.Get<mov_two>("two");
@@ -116,7 +116,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void The_urgent_follow_lasts_until_Tod_lands_and_the_second_camera_zooms_by_eight()
+    public void TheUrgentFollowLastsUntilTodLandsAndTheSecondCameraZoomsByEight()
     {
         using var run = new StageRun("run 200");
         Scene.Get("1_2").Line("urgent", 13).With(new seguir_urgente());
@@ -137,7 +137,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void A_hint_can_be_taken_away_while_the_game_stays_slow()
+    public void AHintCanBeTakenAwayWhileTheGameStaysSlow()
     {
         using var run = new StageRun("run 200");
         var hint = new Node("hint");
@@ -150,7 +150,7 @@ public sealed class SpareComponentTests
     }
 
     [Fact]
-    public void A_lesson_can_hold_the_whole_game()
+    public void ALessonCanHoldTheWholeGame()
     {
         using var run = new StageRun("run 200");
         run.RunTo(10);
@@ -163,7 +163,7 @@ public sealed class SpareComponentTests
     [InlineData(5, 6)]
     [InlineData(6, 1)]
     [InlineData(7, 7)]
-    public void The_way_to_the_next_planet_turns_the_wheel(int stage, int next)
+    public void TheWayToTheNextPlanetTurnsTheWheel(int stage, int next)
     {
         using var run = new StageRun("run 200");
         DataManager.SetCurrentStage(stage);

@@ -13,7 +13,7 @@ internal sealed class StageRun : IDisposable
     {
         this.text = text;
         var level = Levels.Get(1, 2);
-        var scene = new SceneDefinition(StageScenes.NameOf(level), () => StageScenes.BuildLevel(level, text));
+        var scene = new SceneDefinition(SceneNames.OfActionLevel(level), () => StageScenes.BuildLevel(level, text));
         var setup = new Setup { Scenes = [scene, .. SceneCatalog.All] };
         if (!adverts) setup.Settings["Remote:AdmobAndroidRewardedId"] = setup.Settings["Remote:AdmobAndroidInterstitialId"] = "unknown";
         if (!clips) setup.Settings["Remote:AdmobAndroidRewardedId"] = "unknown";

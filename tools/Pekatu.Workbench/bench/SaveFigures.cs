@@ -19,7 +19,7 @@ internal static class SaveFigures
         new Profile().Enter(game.World);
 
         // With the progress sync up, which takes a snapshot at each change.
-        game.Advanced().Open(SceneCatalog.StartUp);
+        game.Advanced().Open(SceneNames.StartUp);
 
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Reads; i++) DataManager.GetStars(1, 1 + i % DataManager.LevelsPerStage);

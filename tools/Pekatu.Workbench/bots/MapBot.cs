@@ -16,16 +16,16 @@ public static class MapBot
     /// <summary>From the world menu or the map, as soon as it has loaded, until the level's scene has.</summary>
     public static Player EnterLevel(this Player game, int stage, int level)
     {
-        if (game.SceneName != MapScene.Name) game.OpenMap(stage);
-        return game.Wait(FogSeconds).TapLevel(stage, level).WaitUntil(() => game.SceneName != MapScene.Name, atMostSeconds: 3);
+        if (game.SceneName != SceneNames.Map) game.OpenMap(stage);
+        return game.Wait(FogSeconds).TapLevel(stage, level).WaitUntil(() => game.SceneName != SceneNames.Map, atMostSeconds: 3);
     }
 
     /// <summary>From the world menu, as soon as it has loaded, until the map has.</summary>
     public static Player OpenMap(this Player game, int stage)
     {
         game.Wait(CurtainSeconds);
-        if (stage == Levels.Episode) return game.Tap("Episodio1").WaitForScene(MapScene.Name);
-        return game.TurnWheelTo(stage).Tap("play").WaitForScene(MapScene.Name);
+        if (stage == Levels.Episode) return game.Tap("Episodio1").WaitForScene(SceneNames.Map);
+        return game.TurnWheelTo(stage).Tap("play").WaitForScene(SceneNames.Map);
     }
 
     public static Player TurnWheelTo(this Player game, int position)

@@ -57,7 +57,7 @@ public sealed class RunnerBot(Player game)
         game.World.Enter();
         GameManager.CurrentLevel = level;
         DataManager.SetCurrentStage(level.Stage);
-        return game.Open(StageScenes.NameOf(level));
+        return game.Open(SceneNames.OfActionLevel(level));
     }
 
     /// <summary>Plays until the condition holds, the attempt is over or Tod is stuck.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Pekatu.Desktop;
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
@@ -47,14 +48,14 @@ public sealed class Player : IDisposable
     /// <summary>Starts the game as the program does.</summary>
     public Player Launch()
     {
-        World.Open(SceneCatalog.First);
+        World.Open(SceneNames.Loader);
         return this;
     }
 
     /// <summary>Goes straight to a scene, after bringing up the objects that live for the whole run.</summary>
     public Player Open(string scene)
     {
-        if (SceneName.Length == 0 && scene is not (SceneCatalog.First or SceneCatalog.StartUp)) Open(SceneCatalog.StartUp);
+        if (SceneName.Length == 0 && scene is not (SceneNames.Loader or SceneNames.StartUp)) Open(SceneNames.StartUp);
         World.Open(scene);
         return Step();
     }

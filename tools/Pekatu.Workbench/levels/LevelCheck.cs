@@ -20,7 +20,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
 
     /// <summary>The levels that have a scene, then the endless run.</summary>
     public static IEnumerable<string> AllLevels =>
-        Levels.All.Where(level => level.Arcade && SceneCatalog.All.Any(scene => scene.Name == StageScenes.NameOf(level)))
+        Levels.All.Where(level => level.Arcade && SceneCatalog.All.Any(scene => scene.Name == SceneNames.OfActionLevel(level)))
             .Select(level => level.LevelName).Append(Endless);
 
     public int Seed { get; init; } = 1;
@@ -123,7 +123,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     /// <summary>The first seed is played on time, the second early and the third late.</summary>
     private string RunEndless()
     {
-        using var game = NewGame().Open(IaGame.EndlessScene);
+        using var game = NewGame().Open(SceneNames.Endless);
         var bot = new RunnerBot(game) { Lateness = Seed switch { 2 => -Slack, 3 => Slack, _ => 0 } };
         var blocks = Scene.Find<EndlessSelecciona>()!.BloquesEndless;
         var places = new Dictionary<EndlessColoca, float>();

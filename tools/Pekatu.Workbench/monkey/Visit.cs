@@ -52,12 +52,12 @@ public sealed class Visit(int seed, int number)
     }
 
     private static string SceneOf(LevelSO level) =>
-        level.Arcade ? StageScenes.NameOf(level) : $"Calcula_{DataManager.GetOperationScene(level.Operation)}";
+        level.Arcade ? SceneNames.OfActionLevel(level) : $"Calcula_{DataManager.GetOperationScene(level.Operation)}";
 
     private void Begin(string scene, bool isAdvanced)
     {
         game = new Player(new Setup { Seed = chance.Next(), Web = PatchyWeb(), Stepper = TakeStep });
-        if (isAdvanced || scene is not (SceneCatalog.First or SceneCatalog.StartUp or "menu_pal"))
+        if (isAdvanced || scene is not (SceneNames.Loader or SceneNames.StartUp or "menu_pal"))
             new Profile(chance.Next(3, 13), Languages[chance.Next(Languages.Length)]).Enter(game.World);
         if (isAdvanced) game.Advanced().WithLevelsWon(chance.Next(20, Levels.All.Count + 1));
 

@@ -1,3 +1,4 @@
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
@@ -5,11 +6,11 @@ namespace Pekatu.Workbench;
 /// <summary>The two scenes of start-up, caught before they move on.</summary>
 public sealed class BootTour : Tour
 {
-    public override IEnumerable<string> Scenes => [SceneCatalog.First, SceneCatalog.StartUp];
+    public override IEnumerable<string> Scenes => [SceneNames.Loader, SceneNames.StartUp];
 
     public override IEnumerable<string> Walk(Player game, string scene)
     {
-        game.Open(scene).Wait(scene == SceneCatalog.First ? 0.3f : 0.8f);
+        game.Open(scene).Wait(scene == SceneNames.Loader ? 0.3f : 0.8f);
         yield return "";
     }
 }

@@ -6,7 +6,7 @@ namespace Pekatu.Workbench;
 /// <summary>The seven maps on the first day.</summary>
 public sealed class NewMapTour : Tour
 {
-    public override IEnumerable<string> Scenes => [MapScene.Name];
+    public override IEnumerable<string> Scenes => [SceneNames.Map];
 
     public override IEnumerable<string> Walk(Player game, string scene)
     {
@@ -28,7 +28,7 @@ public sealed class NewMapTour : Tour
 /// <summary>The seven maps of a child who is near the end, from one end to the other.</summary>
 public sealed class AdvancedMapTour : Tour
 {
-    public override IEnumerable<string> Scenes => [MapScene.Name];
+    public override IEnumerable<string> Scenes => [SceneNames.Map];
 
     public override IEnumerable<string> Walk(Player game, string scene)
     {

@@ -14,9 +14,9 @@ public sealed class StageTour : Tour
 
     public override IEnumerable<string> Walk(Player game, string scene)
     {
-        if (scene == IaGame.EndlessScene) return Along(game.Open(scene), "", limit: 900);
-        var levels = Levels.All.Where(level => level.Arcade && StageScenes.NameOf(level) == scene);
-        return levels.SelectMany(level => Along(RunnerBot.Open(game, level), scene == StageScenes.Episode ? $"{level.Level}-" : ""));
+        if (scene == SceneNames.Endless) return Along(game.Open(scene), "", limit: 900);
+        var levels = Levels.All.Where(level => level.Arcade && SceneNames.OfActionLevel(level) == scene);
+        return levels.SelectMany(level => Along(RunnerBot.Open(game, level), scene == SceneNames.Episode ? $"{level.Level}-" : ""));
     }
 
     private static IEnumerable<string> Along(Player game, string prefix, int limit = int.MaxValue)
@@ -36,9 +36,9 @@ public sealed class StageTour : Tour
 /// <summary>The hints and panels of the first level, and the panels of the endless run.</summary>
 internal sealed class StagePanelsTour : Tour
 {
-    public override IEnumerable<string> Scenes => ["nivel1_2", IaGame.EndlessScene];
+    public override IEnumerable<string> Scenes => ["nivel1_2", SceneNames.Endless];
 
-    public override IEnumerable<string> Walk(Player game, string scene) => scene == IaGame.EndlessScene ? Endless(game) : FirstLevel(game);
+    public override IEnumerable<string> Walk(Player game, string scene) => scene == SceneNames.Endless ? Endless(game) : FirstLevel(game);
 
     private static IEnumerable<string> FirstLevel(Player game)
     {
@@ -71,7 +71,7 @@ internal sealed class StagePanelsTour : Tour
     {
         foreach (var (state, distance) in new[] { ("record", 500), ("lose", 0) })
         {
-            game.Open(IaGame.EndlessScene).Wait(2);
+            game.Open(SceneNames.Endless).Wait(2);
             if (game.Sees("advert-close")) game.Tap("advert-close").Wait(0.5f);
             var bot = new RunnerBot(game).PlayTo(distance);
 

@@ -7,8 +7,6 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The level map: the lands of the seven stages side by side on one strip, at a scale that keeps it under the finger.</summary>
 public static class MapScene
 {
-    public const string Name = SceneNames.Map;
-
     private const float Unit = swipeLevels.UnitsPerPixel;
     private const float CameraZ = -10;
     private const float TitleX = 350;

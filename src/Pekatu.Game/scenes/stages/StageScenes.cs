@@ -6,19 +6,15 @@ namespace Pekatu.Game.Scenes;
 /// <summary>The scenes of the action stages: a level for each text, the episode and the endless run.</summary>
 public static class StageScenes
 {
-    public const string Episode = SceneNames.Episode;
-
     /// <summary>A block is moved when it is two blocks behind the newest: at this length it is by then well out of sight.</summary>
     private const float ShortestBlock = 45;
 
     public static IEnumerable<SceneDefinition> All =>
     [
-        .. LevelFiles.SingleLevels.Select(level => new SceneDefinition(NameOf(level), () => BuildLevel(level))),
-        .. LevelFiles.HasEpisode ? [new SceneDefinition(Episode, BuildEpisode)] : Array.Empty<SceneDefinition>(),
-        new(IaGame.EndlessScene, BuildEndless),
+        .. LevelFiles.SingleLevels.Select(level => new SceneDefinition(SceneNames.OfActionLevel(level), () => BuildLevel(level))),
+        .. LevelFiles.HasEpisode ? [new SceneDefinition(SceneNames.Episode, BuildEpisode)] : Array.Empty<SceneDefinition>(),
+        new(SceneNames.Endless, BuildEndless),
     ];
-
-    public static string NameOf(LevelSO level) => SceneNames.OfActionLevel(level);
 
     /// <summary>Builds a level from its file, or from another text in its place.</summary>
     public static void BuildLevel(LevelSO level, string? text = null)

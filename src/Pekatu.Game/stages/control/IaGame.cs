@@ -7,7 +7,6 @@ namespace Pekatu.Game.Stages;
 /// <summary>The controller of an action stage: its counters, its start, and the win, loss and revive that end an attempt.</summary>
 public sealed class IaGame : Component
 {
-    public const string EndlessScene = SceneNames.Endless;
     public const string RecordKey = "RecordSurvive";
     public const string RevivePointTag = "PuntosRevivir";
 
@@ -22,7 +21,7 @@ public sealed class IaGame : Component
 
     public static Vector2 LoseOffset => new(2.73f, -31);
 
-    public static bool IsEndless => Scene.Name == EndlessScene;
+    public static bool IsEndless => Scene.Name == SceneNames.Endless;
 
     public required Node WinAnime { get; init; }
 
