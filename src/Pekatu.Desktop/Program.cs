@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 var dataFolder = new Option<string>("--data-dir")
 {

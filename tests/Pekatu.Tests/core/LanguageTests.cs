@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Tests.Core;
 

@@ -1,6 +1,5 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Exercises;
-using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using static Pekatu.Game.Core.DataManager;
 using static Pekatu.Tests.Exercises.Practice;

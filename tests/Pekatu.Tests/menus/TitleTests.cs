@@ -1,7 +1,6 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Menus;
 using Pekatu.Game.Services;
-using Pekatu.Workbench;
 
 namespace Pekatu.Tests.Menus;
 

@@ -1,4 +1,3 @@
-using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Stages;
 

@@ -58,7 +58,7 @@ internal sealed class Marathon : IDisposable
     public Figure[] RunEndless()
     {
         using var game = NewPlayer(profile with { Age = 10 });
-        var bot = new RunnerBot(game.Open(IaGame.EndlessScene));
+        var bot = new RunnerBot(game.Open(SceneNames.Endless));
         var growth = -MemoryAfter(SettledAfter) + MemoryAfter(TenMinutes);
         return
         [

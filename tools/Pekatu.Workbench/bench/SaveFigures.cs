@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 

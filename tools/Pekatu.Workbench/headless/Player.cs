@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
-using Pekatu.Desktop;
 using Pekatu.Game.Menus;
 
 namespace Pekatu.Workbench;

@@ -1,5 +1,4 @@
 using Pekatu.Game.Core;
-using Pekatu.Game.Scenes;
 
 namespace Pekatu.Workbench;
 

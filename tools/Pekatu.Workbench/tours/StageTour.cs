@@ -1,6 +1,5 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
-using Pekatu.Game.Stages;
 
 namespace Pekatu.Workbench;
 

@@ -1,5 +1,4 @@
 using Pekatu.Game.Core;
-using Pekatu.Game.Presentation;
 using Pekatu.Game.Services;
 using Pekatu.Game.Stages;
 

@@ -1,5 +1,4 @@
 using Pekatu.Game.Core;
-using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Menus;
 

@@ -1,4 +1,3 @@
-using Pekatu.Game.Presentation;
 using Pekatu.Game.Stages;
 
 namespace Pekatu.Game.Scenes;
