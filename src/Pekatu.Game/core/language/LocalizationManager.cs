@@ -5,6 +5,7 @@ using System.Xml.Linq;
 
 namespace Pekatu.Game.Core;
 
+/// <summary>Told after the current language has changed.</summary>
 public delegate void LanguageChangedAction();
 
 /// <summary>One row of the string table: a text by language code.</summary>

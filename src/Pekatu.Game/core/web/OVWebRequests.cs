@@ -1,5 +1,6 @@
 namespace Pekatu.Game.Core;
 
+/// <summary>Gets the body of a reply that came without an error.</summary>
 public delegate void ProcessSuccessCallback(string successServerResponse);
 
 /// <summary>Gets the reply's status, 0 when none came, and the error's text.</summary>

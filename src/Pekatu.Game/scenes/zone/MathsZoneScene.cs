@@ -25,7 +25,7 @@ public static class MathsZoneScene
 
         // Above the wheel of chance, so that there is always a way back.
         Buttons.Round(screen, "back", "back", height: 96).At(-578, 300).Ordered(Layers.Panel + 1)
-            .With(new BotonAtrasEscena { SceneToLoad = "menu", precarga = curtain });
+            .With(new BotonAtrasEscena { SceneToLoad = SceneNames.WorldMenu, precarga = curtain });
         ZoneInstructions.Build(screen, Title(screen), [Exercises(screen, curtain), Extras(screen, curtain), Hosts(screen)]);
     }
 
