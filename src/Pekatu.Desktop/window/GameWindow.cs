@@ -120,6 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Pekatu");
+        SDL_SetHint(SDL_HINT_APP_ID, "pekatu");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
