@@ -62,6 +62,9 @@ internal static class Adverts
         Buttons.Key(node, "advert-store", "violet", 340, 84, caption: "Ver en la tienda").At(WordsX, -185)
             .With(new Button(screen.VisitStore));
         AddMarkAndClose(screen);
+
+        // It never ends by itself, so a child who cannot read is shown the way out.
+        node.Sprite("hand", "ui/hand", height: 96).At(TopRight + new Vector3(26, -88, 0)).With(new Bob { Height = 8, Period = 0.9f });
         return screen;
     }
 

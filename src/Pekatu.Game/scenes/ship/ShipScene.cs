@@ -33,6 +33,8 @@ internal static class ShipScene
         var next = Buttons.Round(hud, "Bt_siguiente", "next", height: 136).At(545, -215).With(new btn_navetosiguiente());
         var toStone = Buttons.Round(hangar, "Bt_piedra", "right", height: 104).At(565, 0).With(new btn_topiedra { Bt_siguiente = next });
         var toShip = Buttons.Round(shrine, "Bt_nave", "left", height: 104).At(-565, 0).With(new btn_tonave { Bt_siguiente = next });
+        AddDestination(toStone, "ship/core-whole", height: 88);
+        AddDestination(toShip, "ship/whole", height: 62);
         var exit = Buttons.Round(hud, "bt_exit_general", "planets", height: 104).At(-565, 288).Ordered(Layers.Panel)
             .With(new BotonAtrasEscena { SceneToLoad = SceneNames.WorldMenu, precarga = Curtains.Closing() });
 
@@ -62,6 +64,15 @@ internal static class ShipScene
             yield return whole.Sprite($"trozo{number}", picture.Name, picture.Size.Y).At(middle.X, -middle.Y)
                 .With(new CogerTrozo { numeroTrozo = number, ennave_screen = true }, new palpito { Enabled = false });
         }
+    }
+
+    /// <summary>What lies beyond a side arrow, pictured over it so that it is not taken for the way on.</summary>
+    private static void AddDestination(Node arrow, string picture, float height)
+    {
+        var badge = arrow.Face().Child("destination").At(0, 116).With(new Bob { Height = 4 });
+        badge.Sprite("rim", "ui/circle", height: 122).Tinted(Palette.Ink);
+        badge.Sprite("disc", "ui/circle", height: 112).Tinted(Palette.Cream);
+        badge.Sprite("picture", picture, height);
     }
 
     private static void AddTod(Node zone, float x)
