@@ -63,7 +63,7 @@ bench.SetAction(given =>
 });
 
 var levels = LevelsCommand.Create();
-var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its click goes.") { folder };
+var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its clicks go.") { folder };
 rehearse.SetAction(given => Rehearsal.Run(given.GetRequiredValue(folder)));
 
 var workbench = new RootCommand("Runs the real game for its developers, on no player's files.")
