@@ -66,13 +66,15 @@ internal static class ShipScene
         }
     }
 
-    /// <summary>What lies beyond a side arrow, pictured over it so that it is not taken for the way on.</summary>
+    /// <summary>What lies beyond a side arrow, pictured over it so that it is not taken for the way on, and pressed with it.</summary>
     private static void AddDestination(Node arrow, string picture, float height)
     {
         var badge = arrow.Face().Child("destination").At(0, 116).With(new Bob { Height = 4 });
         badge.Sprite("rim", "ui/circle", height: 122).Tinted(Palette.Ink);
         badge.Sprite("disc", "ui/circle", height: 112).Tinted(Palette.Cream);
         badge.Sprite("picture", picture, height);
+        var onPlane = Vector3.Transform(badge.LocalPosition, badge.Parent!.LocalRotation);
+        arrow.With(new BoxCollider { Centre = onPlane, Size = new(122, 1, 122), DetectsCollisions = false });
     }
 
     private static void AddTod(Node zone, float x)
