@@ -25,7 +25,8 @@ public sealed class Tap_stage : Component
     /// <summary>A button or a message lies over the wheel there.</summary>
     private bool IsCovered => Physics.Pick(Input.Pointer)?.Collider.Node != Script_swipe_menu.Node;
 
-    private bool IsTap => press is { } began && began.IsTap(Input.Pointer, MaxiTime);
+    /// <summary>On the wheel, a slide of exactly the limit is already a drag.</summary>
+    private bool IsTap => press is { } began && began.SlideTo(Input.Pointer) < PressStart.MostSlide && began.Seconds < MaxiTime;
 
     protected override void OnUpdate()
     {

@@ -4,11 +4,13 @@ namespace Pekatu.Game.Presentation;
 public readonly record struct PressStart(Vector2 Place, float Moment)
 {
     /// <summary>The pixels that a tap may stray sideways, on something that is dragged sideways.</summary>
-    private const float MostSlide = 12.2f;
+    public const float MostSlide = 12.2f;
 
     public float Seconds => Time.Now - Moment;
 
     public static PressStart Now(Vector2 place) => new(place, Time.Now);
 
-    public bool IsTap(Vector2 liftedAt, float mostSeconds) => Math.Abs(liftedAt.X - Place.X) <= MostSlide && Seconds < mostSeconds;
+    public float SlideTo(Vector2 liftedAt) => Math.Abs(liftedAt.X - Place.X);
+
+    public bool IsTap(Vector2 liftedAt, float mostSeconds) => SlideTo(liftedAt) <= MostSlide && Seconds < mostSeconds;
 }
