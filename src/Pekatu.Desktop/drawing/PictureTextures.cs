@@ -9,7 +9,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
     private const int FramesACellIsKept = 60;
     private const int PreparedWhole = 160 * 160;
     private const float Blurred = 0.6f;
-    private const int PixelsUploadedPerFrame = 1 << 20;
+    private const int PixelsUploadedPerFrame = 1 << 19;
 
     private static readonly float ScreenPixels = DrawList.Frame.Width * DrawList.Frame.Height;
     private static readonly TaskScheduler Background =
@@ -22,7 +22,7 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
     public bool IsBusy => pending.Count > 0;
 
-    /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, any that is not blurred spares the wait.</summary>
+    /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, another may stand in meanwhile.</summary>
     public void Want(Patch patch, float shown, float frameScale, bool exact)
     {
         var known = LevelsOf(patch);
@@ -44,7 +44,8 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
 
         // A cell is quick to make, and a character must not vanish for a frame.
         if (patch.IsCell && sharpest == 0 && !exact) fitting.Finish();
-        if (exact || sharpest < shown * Blurred) awaited.Add(fitting.Work);
+        var isQuick = patch.Size.X * patch.Size.Y * fitting.Scale * fitting.Scale < ScreenPixels / 2;
+        if (exact || sharpest == 0 || (isQuick && sharpest < shown * Blurred)) awaited.Add(fitting.Work);
     }
 
     /// <summary>Has the picture rasterised in the background, unless some level of it is known.</summary>
@@ -59,17 +60,18 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
     public void Collect(TimeSpan patience, Action<Exception> report)
     {
         if (awaited.Count > 0) Task.WaitAll([.. awaited], patience);
-        awaited.Clear();
 
         var uploaded = 0f;
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             var level = pending[i];
-            if (!level.Work.IsCompleted || (uploaded > PixelsUploadedPerFrame && !level.IsUrgent)) continue;
+            if (!level.Work.IsCompleted || (uploaded > PixelsUploadedPerFrame && !awaited.Contains(level.Work))) continue;
             pending.RemoveAt(i);
             level.Upload(renderer, report);
             uploaded += level.Pixels;
         }
+
+        awaited.Clear();
     }
 
     /// <summary>The level nearest to the scale, sharper rather than blurred.</summary>

@@ -39,6 +39,25 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ASheetDrawnCellByCellLooksAsItDoesWhole()
+    {
+        const int Grid = 3, Side = 224;
+        var sheet = Item("cast/two", new(0, 0, Grid * Side, Grid * Side));
+        list.AddRepeated(sheet, new(0, 0, 1, 1));
+        using var whole = Draw(1280, 720);
+        list.Clear();
+        for (var cell = 0; cell < Grid * Grid; cell++)
+        {
+            var share = new Rect(cell % Grid, cell / Grid, 1, 1).Scaled(new(1f / Grid));
+            list.AddRepeated(sheet with { Corners = sheet.Corners.Part(share) }, share);
+        }
+
+        using var cells = Draw(1280, 720);
+        var pairs = Pixels(whole, 1280, 720).Zip(Pixels(cells, 1280, 720));
+        Assert.InRange(pairs.Count(pair => Math.Abs((pair.First >> 8 & 255) - (pair.Second >> 8 & 255)) > 32), 0, 100);
+    }
+
+    [Fact]
     public void ALightShapeHasNoDarkFringe()
     {
         using var white = new SkiaSharp.SKPaint { IsAntialias = true, Color = new(0xFFFFFFFF) };

@@ -27,8 +27,9 @@ internal static class Bench
             marathon.Visit(scene.Name);
         var peak = PeakMemory();
 
+        var overAll = SceneRecord.SlowStepOf(recorder.Scenes.Values) with { Name = "logic step, 99th percentile of all scenes together" };
         PrintScenes(recorder, SceneCatalog.All.Select(scene => scene.Name));
-        Print([atTitle, .. endless, .. ArtFigures.Measure(window), .. CrowdFigures.Measure(window), .. SaveFigures.Measure()]);
+        Print([atTitle, overAll, .. endless, .. ArtFigures.Measure(window), .. CrowdFigures.Measure(window), .. SaveFigures.Measure()]);
         Print(
         [
             firstPicture,

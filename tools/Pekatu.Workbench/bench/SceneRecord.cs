@@ -21,7 +21,7 @@ internal sealed class SceneRecord
 
     public Figure MeanStep => new("step, mean", steps.Sum() / steps.Count, "ms");
 
-    public Figure SlowStep => new("step, 99th", Percentile(steps, 99), "ms", AtMost: 0.3);
+    public Figure SlowStep => SlowStepOf([this]);
 
     public Figure Allocation => new("allocation", bytes / steps.Count, "B/step", AtMost: 1024);
 
@@ -37,6 +37,9 @@ internal sealed class SceneRecord
         Allocation,
         new("played", (double)steps.Count / World.StepsPerSecond, "s"),
     ];
+
+    public static Figure SlowStepOf(IEnumerable<SceneRecord> scenes) =>
+        new("step, 99th", Percentile([.. scenes.SelectMany(scene => scene.steps)], 99), "ms", AtMost: 0.3);
 
     public void AddLoad(double time) => loads.Add((float)time);
 
