@@ -20,8 +20,6 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
     private readonly List<Task> awaited = [];
     private long frame;
 
-    public bool IsBusy => pending.Count > 0;
-
     /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, another may stand in meanwhile.</summary>
     public void Want(Patch patch, float shown, float frameScale, bool exact)
     {

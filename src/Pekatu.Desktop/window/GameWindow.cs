@@ -40,9 +40,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Whether workers are still making pictures.</summary>
-    public bool IsPreparing => frames.Pictures.IsBusy;
-
     /// <summary>In the units of the mouse, which on a high-density screen are larger than pixels.</summary>
     public Vector2 Size
     {

@@ -29,7 +29,7 @@ internal static class Bench
 
         var overAll = SceneRecord.SlowStepOf(recorder.Scenes.Values) with { Name = "logic step, 99th percentile of all scenes together" };
         PrintScenes(recorder, SceneCatalog.All.Select(scene => scene.Name));
-        Print([atTitle, overAll, .. endless, .. ArtFigures.Measure(window), .. CrowdFigures.Measure(window), .. SaveFigures.Measure()]);
+        Print([atTitle, overAll, .. endless, ArtFigures.Measure(), .. CrowdFigures.Measure(window), .. SaveFigures.Measure()]);
         Print(
         [
             firstPicture,
