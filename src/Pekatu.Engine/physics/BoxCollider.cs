@@ -3,7 +3,7 @@ namespace Pekatu.Engine;
 /// <summary>A box in the object's own axes and units.</summary>
 public class BoxCollider : Collider
 {
-    public Vector3 Size { get; init; } = Vector3.One;
+    public Vector3 Size { get; set; } = Vector3.One;
 
     /// <summary>Centre and size are in world axes and units, however the object is turned or scaled: for planes and spinners.</summary>
     public bool Upright { get; init; }

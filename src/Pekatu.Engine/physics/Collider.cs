@@ -15,7 +15,7 @@ public abstract class Collider : Component
     /// <summary>Off, the pointer passes through it.</summary>
     public bool TakesPresses { get; init; } = true;
 
-    public Vector3 Centre { get; init; }
+    public Vector3 Centre { get; set; }
 
     public Bounds Bounds
     {

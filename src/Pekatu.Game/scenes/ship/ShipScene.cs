@@ -73,8 +73,8 @@ internal static class ShipScene
         badge.Sprite("rim", "ui/circle", height: 122).Tinted(Palette.Ink);
         badge.Sprite("disc", "ui/circle", height: 112).Tinted(Palette.Cream);
         badge.Sprite("picture", picture, height);
-        var onPlane = Vector3.Transform(badge.LocalPosition, badge.Parent!.LocalRotation);
-        arrow.With(new BoxCollider { Centre = onPlane, Size = new(122, 1, 122), DetectsCollisions = false });
+        var (area, toBadge) = (arrow.Get<BoxCollider>(), Vector3.Transform(badge.LocalPosition, badge.Parent!.LocalRotation));
+        (area.Centre, area.Size) = (toBadge / 2, area.Size + Vector3.Abs(toBadge));
     }
 
     private static void AddTod(Node zone, float x)
