@@ -14,6 +14,9 @@ internal static class MapLand
     /// <summary>The sixth land is longer than the others.</summary>
     private static readonly (int Prop, float X, float Y)[] LongLandProps = [(5, 2420, 372), (3, 2560, 365), (4, 2700, 390), (2, 2370, 690)];
 
+    /// <summary>The next land is several swipes away, and one of these is in view all the way there.</summary>
+    private static readonly float[] SwipeHints = [1440, 2140, 2840];
+
     public static void Build(Node map, int stage)
     {
         var (world, layout) = (Backdrops.World(stage), MapLayout.Of(stage));
@@ -43,13 +46,20 @@ internal static class MapLand
         Cast.Actor(place, monster, $"cast/{monster}", 140, monster switch { "one" => "good", "two" => "fly", _ => "idle" }, onFeet: true);
     }
 
-    /// <summary>A finished map has no next level: Tod cheers, and a hand shows that the road goes on.</summary>
+    /// <summary>A finished map has no next level: Tod cheers, and hands show that the road goes on.</summary>
     private static void Celebration(Node scenery, int stage, Vector2 stop)
     {
         Cast.TodPose(scenery, height: 160, "win", onFeet: true, name: "cheering").At(MapLayout.Point(stop.X - 128, stop.Y + 4));
         if (stage == Levels.Episode || DataManager.ClearedLevelsForStage(stage + 1) > 0) return;
 
-        var hand = scenery.Child("swipe hint").At(MapLayout.Point(1440, 110)).Sprite("hand", "ui/hand", height: 110);
+        foreach (var x in SwipeHints) SwipeHint(scenery, x);
+    }
+
+    private static void SwipeHint(Node scenery, float x)
+    {
+        var hint = scenery.Child("swipe hint").At(MapLayout.Point(x, 190));
+        for (var i = 0; i < 3; i++) hint.Sprite("way", "ui/arrow-green", height: 72).At(-50 - 85 * i, 52).Angle = -90;
+        var hand = hint.Sprite("hand", "ui/hand", height: 110);
         hand.Add(new Animator()).State("swipe", duration: 2.2f, loops: true)
             .Tween(t => hand.At(-260 * t, 0), Curve.EaseInOut, to: 1.4f)
             .Tween(t => hand.Opacity = t, to: 0.2f).Tween(t => hand.Opacity = 1 - t, from: 1.4f, to: 1.7f);

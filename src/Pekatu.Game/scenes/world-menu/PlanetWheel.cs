@@ -27,6 +27,7 @@ internal static class PlanetWheel
         orbit.Sprite("track", "world-menu/orbit", height: 230).Ordered(-1);
         Node[] planets = [.. Enumerable.Range(0, swipe_planetas.Positions).Select(position => Planet(position))];
         AddSymbols(planets);
+        PointAtNextWorld(planets);
         return wheel;
 
         Node Planet(int position)
@@ -58,6 +59,15 @@ internal static class PlanetWheel
         swipe_planetas.EndlessPosition => "worlds/space/planet-endless",
         _ => Backdrops.World(position).Picture("planet"),
     };
+
+    /// <summary>The wheel stays on a finished world, so a hand shows the one that is waiting to be begun.</summary>
+    private static void PointAtNextWorld(Node[] planets)
+    {
+        var next = 1;
+        while (next < Levels.Episode && DataManager.ClearedLevelsForStage(next) == DataManager.LevelsPerStage) next++;
+        if (next is 1 or Levels.Episode || DataManager.ClearedLevelsForStage(next) > 0) return;
+        planets[next].Sprite("next world", "ui/hand", height: 170).At(60, -70).Floating(seconds: 0.8f);
+    }
 
     private static void AddSymbols(Node[] planets)
     {
