@@ -36,5 +36,8 @@ public sealed class BootTests
         AudioSwitch.IsOn = false;
         Assert.Empty(game.Open("nave").Machine.Music);
         Assert.Equal(0, game.Machine.Volume);
+
+        AudioSwitch.IsOn = true;
+        Assert.Equal("music-menu", game.Step().Machine.Music.Single());
     }
 }

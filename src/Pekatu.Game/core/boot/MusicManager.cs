@@ -9,17 +9,26 @@ public sealed class MusicManager : Component
 
     public AudioSource? GameMusic { get; init; }
 
+    private bool silenced;
+
     public static bool getMusicOn() => AudioSwitch.IsOn;
 
     protected override void OnCreate() => Scene.Loaded += OnSceneLoaded;
 
     protected override void OnStart() => Node.KeepAcrossScenes();
 
+    /// <summary>Sound switched back on is heard at once, not only from the next scene.</summary>
+    protected override void OnUpdate()
+    {
+        if (silenced && getMusicOn()) OnSceneLoaded(Scene.Name);
+    }
+
     protected override void OnDestroy() => Scene.Loaded -= OnSceneLoaded;
 
     private void OnSceneLoaded(string scene)
     {
-        if (!getMusicOn()) PlayOnly(null);
+        silenced = !getMusicOn();
+        if (silenced) PlayOnly(null);
         else if (scene is not (SceneNames.Loader or SceneNames.StartUp)) PlayOnly(TrackFor(scene));
     }
 
