@@ -77,14 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
         var (area, isNewScene) = (Area, shownScene != (world, world.SceneSerial));
         if (isNewScene)
         {
+            if (shownScene.World is not null) FreeLastScene(world);
             (shownScene, preparedPictures) = ((world, world.SceneSerial), 0);
-            var used = world.ScenePictures.ToHashSet();
-            foreach (ref readonly var item in list.Items) used.Add(item.Picture ?? Picture.Solid);
-            frames.Pictures.KeepOnly(used);
-
-            // The last scene is garbage now, and no pause is seen at this moment.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-            NativeHeap.Trim();
         }
 
         frames.Draw(list, area, exact: isNewScene);
@@ -139,5 +133,15 @@ public sealed unsafe class GameWindow : IDisposable
         var size = ScreenSize.Reference.Vector * Math.Max(1, SDL_GetDisplayContentScale(display));
         if (SDL_GetDisplayUsableBounds(display, &room)) size *= Math.Min(1, Math.Min(room.w / size.X, room.h / size.Y));
         return ((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Frees all that the new scene has no use for, at the one moment when a pause is not seen.</summary>
+    private void FreeLastScene(World world)
+    {
+        var used = world.ScenePictures.ToHashSet();
+        foreach (ref readonly var item in list.Items) used.Add(item.Picture ?? Picture.Solid);
+        frames.Pictures.KeepOnly(used);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        NativeHeap.Trim();
     }
 }
