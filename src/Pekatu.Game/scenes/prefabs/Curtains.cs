@@ -24,12 +24,21 @@ public static class Curtains
     private static Node Cloth(string name, Spinner spinner)
     {
         var curtain = Canvas.Create("curtain", Layers.Curtain, ScreenHeight).Child(name);
+        AddCornerPuff(curtain);
         curtain.Sprite("cloth", "ui/curtain");
         AddHem(curtain, length: ScreenWidth).At(0, -ScreenHeight / 2);
         AddHem(curtain, length: ScreenHeight).At(-ScreenWidth / 2, 0).Angle = -90;
         curtain.Sprite("face", "cast/tod-face", height: 1.2f).At(0, 0.3f);
         curtain.Sprite("loading", "ui/loading", height: 2.8f).At(0, 0.3f).With(spinner);
         return curtain;
+    }
+
+    /// <summary>Rounds off the corner at which the two hems meet, in their colours.</summary>
+    private static void AddCornerPuff(Node curtain)
+    {
+        var corner = curtain.Child("corner").At(-ScreenWidth / 2, -ScreenHeight / 2);
+        corner.Sprite("rim", "ui/circle", height: 1.04f).Tinted(Color.Hex(0x8468DC));
+        corner.Sprite("puff", "ui/circle", height: 0.8f).Tinted(Color.Hex(0x3A2C8F));
     }
 
     private static Node AddHem(Node curtain, float length)

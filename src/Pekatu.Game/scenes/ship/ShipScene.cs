@@ -31,8 +31,8 @@ internal static class ShipScene
 
         var hud = Canvas.Create("hud", Layers.Hud);
         var next = Buttons.Round(hud, "Bt_siguiente", "next", height: 136).At(545, -215).With(new btn_navetosiguiente());
-        var toStone = Buttons.Round(hangar, "Bt_piedra", "right", height: 104).At(565, 0).With(new btn_topiedra { Bt_siguiente = next });
-        var toShip = Buttons.Round(shrine, "Bt_nave", "left", height: 104).At(-565, 0).With(new btn_tonave { Bt_siguiente = next });
+        var toStone = Buttons.Round(hangar, "Bt_piedra", "right", height: 104).At(528, 30).With(new btn_topiedra { Bt_siguiente = next });
+        var toShip = Buttons.Round(shrine, "Bt_nave", "left", height: 104).At(-565, 30).With(new btn_tonave { Bt_siguiente = next });
         AddDestination(toStone, "ship/core-whole", height: 88);
         AddDestination(toShip, "ship/whole", height: 62);
         var exit = Buttons.Round(hud, "bt_exit_general", "planets", height: 104).At(-565, 288).Ordered(Layers.Panel)
