@@ -114,6 +114,9 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
         }
 
         pending.RemoveAll(level => !level.IsPending);
+
+        // The clips that were playing have ended, so their cells need not be kept for another round.
+        frame += FramesACellIsKept;
     }
 
     public void Dispose() => KeepOnly(new HashSet<Picture>());
