@@ -45,6 +45,15 @@ public sealed class LevelMapTests
         game.WaitUntil(() => pulse.LocalScale.X > 1.1f, atMostSeconds: 1);
     }
 
+    [Fact]
+    public void TheFrameBeforeTheFirstStepHasTheSkyOfTheStageInView()
+    {
+        using var game = Open(won: 20, storedStage: 4);
+        game.World.Open(SceneNames.Map);
+        Assert.True(game.SeesPicture("worlds/ice/sky"));
+        Assert.False(game.SeesPicture("worlds/meadow/sky"));
+    }
+
     [Theory]
     [InlineData(29, 1.3f, true)]
     [InlineData(31, 0.1f, false)]

@@ -30,13 +30,15 @@ public static class MapScene
         Node[] entries = [.. Stages.Select(stage => pivot.Child($"map {stage}").At(MapLayout.Start(stage) + MapLayout.EntryX * Unit, 0))];
         Node[] maps = [.. entries.Select(entry => entry.Child("pixels").At(-MapLayout.EntryX * Unit, 0).Scaled(Unit))];
         var strip = Strip(pivot, maps, hud);
-        MapHorizons.Build(pivot);
 
         var curtain = LevelCurtain();
         foreach (var stage in Stages) MapLand.Build(maps[stage - 1], stage);
         foreach (var level in Levels.All) MapStop.Build(maps[level.Stage - 1], level, strip, message, curtain);
 
         new Node("MapaLevels").With(new AudioController(), new MapaLevels { pivote = pivot, stages = entries }, new seleccion_nivel1());
+
+        // Last, so that they start with the strip in its place, and the first frame has the sky that will be seen.
+        MapHorizons.Build(pivot);
     }
 
     private static swipeLevels Strip(Node pivot, Node[] maps, Node hud)
