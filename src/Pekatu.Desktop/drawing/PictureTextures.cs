@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Pekatu.Desktop;
@@ -9,15 +10,15 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
     private const int FramesACellIsKept = 60;
     private const int PreparedWhole = 160 * 160;
     private const float Blurred = 0.6f;
-    private const int PixelsUploadedPerFrame = 1 << 19;
 
+    private static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(2);
     private static readonly float ScreenPixels = DrawList.Frame.Width * DrawList.Frame.Height;
     private static readonly TaskScheduler Background =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler;
 
     private readonly Dictionary<Patch, List<Level>> levels = [];
     private readonly List<Level> pending = [];
-    private readonly List<Task> awaited = [];
+    private readonly List<Level> awaited = [];
     private long frame;
 
     /// <summary>Orders a fitting level if there is none. Unless <paramref name="exact"/>, another may stand in meanwhile.</summary>
@@ -37,13 +38,13 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
         fitting ??= Add(patch, Detail.Level(patch, shown, frameScale));
         fitting.UsedAt = frame;
         if (patch.IsCell) KeepReady(patch.Next, fitting.Scale);
-        if (!fitting.IsPending) return;
+        if (!fitting.IsPending || awaited.Contains(fitting)) return;
         fitting.Hurry();
 
         // A cell is quick to make, and a character must not vanish for a frame.
         if (patch.IsCell && sharpest == 0 && !exact) fitting.Finish();
         var isQuick = patch.Size.X * patch.Size.Y * fitting.Scale * fitting.Scale < ScreenPixels / 2;
-        if (exact || sharpest == 0 || (isQuick && sharpest < shown * Blurred)) awaited.Add(fitting.Work);
+        if (exact || sharpest == 0 || (isQuick && sharpest < shown * Blurred)) awaited.Add(fitting);
     }
 
     /// <summary>Has the picture rasterised in the background, unless some level of it is known.</summary>
@@ -54,22 +55,24 @@ internal sealed unsafe class PictureTextures(SDL_Renderer* renderer) : IDisposab
         if (LevelsOf(patch).Count == 0) Add(patch, PreparedScale(patch, frameScale)).Queue();
     }
 
-    /// <summary>Waits for what the frame lacks, and uploads what the workers have finished.</summary>
+    /// <summary>Uploads what the frame lacks as the workers finish it, and their other work if that leaves any time.</summary>
     public void Collect(TimeSpan patience, Action<Exception> report)
     {
-        if (awaited.Count > 0) Task.WaitAll([.. awaited], patience);
-
-        var uploaded = 0f;
-        for (var i = pending.Count - 1; i >= 0; i--)
+        var start = Stopwatch.GetTimestamp();
+        while (awaited.Count > 0 && Task.WaitAny([.. awaited.Select(level => level.Work)], PatienceLeft()) is >= 0 and var done)
         {
-            var level = pending[i];
-            if (!level.Work.IsCompleted || (uploaded > PixelsUploadedPerFrame && !awaited.Contains(level.Work))) continue;
-            pending.RemoveAt(i);
-            level.Upload(renderer, report);
-            uploaded += level.Pixels;
+            awaited[done].Upload(renderer, report);
+            awaited.RemoveAt(done);
         }
 
+        for (var i = pending.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < SpareTime; i--)
+            if (pending[i] is { IsPending: true, Work.IsCompleted: true } level) level.Upload(renderer, report);
+
+        pending.RemoveAll(static level => !level.IsPending);
         awaited.Clear();
+
+        TimeSpan PatienceLeft() =>
+            patience == Timeout.InfiniteTimeSpan ? patience : new(Math.Max(0, (patience - Stopwatch.GetElapsedTime(start)).Ticks));
     }
 
     /// <summary>The level nearest to the scale, sharper rather than blurred.</summary>
