@@ -11,7 +11,7 @@ public sealed class AdManager : Component
     private static readonly RunLocal<AdManager?> s_adManager = new();
 
     /// <summary>The service's events on their way to the main thread.</summary>
-    private readonly ConcurrentQueue<(Action<AdReport> Handle, AdReport Report)> reports = new();
+    private readonly ConcurrentQueue<Action> reports = new();
 
     private int _nextInterstitial = 1;
     private int _interstitialInterval = 3;
@@ -188,7 +188,7 @@ public sealed class AdManager : Component
 
     protected override void OnUpdate()
     {
-        while (reports.TryDequeue(out var next)) next.Handle(next.Report);
+        while (reports.TryDequeue(out var handle)) handle();
     }
 
     protected override void OnDestroy()
@@ -206,7 +206,7 @@ public sealed class AdManager : Component
         advert.Reported += report =>
         {
             foreach (var (happened, handle) in handlers)
-                if (happened == report.Event) reports.Enqueue((handle, report));
+                if (happened == report.Event) reports.Enqueue(() => handle(report));
         };
         return advert;
     }
