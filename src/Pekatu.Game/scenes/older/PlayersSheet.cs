@@ -44,9 +44,10 @@ internal static class PlayersSheet
 
     private static Animation_alpha Veil(Node sheet)
     {
-        const float Side = 70;
+        // Grown to 20 by 13 times this, it just covers the screen, and the backdrop's texture serves it too.
+        var size = new Vector2(64.1f, 55.5f);
         var veil = sheet.Plane("Pantalla_Configuration", "worlds/space/sky", height: 1);
-        veil.Get<PlaneRenderer>().Size = new(Side);
+        veil.Get<PlaneRenderer>().Size = size;
         return veil.Add(new Animation_alpha());
     }
 
