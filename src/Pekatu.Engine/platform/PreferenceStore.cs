@@ -14,6 +14,20 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>False when the key is absent or holds a string.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        (var found, value) = entries.GetValueOrDefault(key) is int number ? (true, number) : (false, 0);
+        return found;
+    }
+
+    /// <summary>False when the key is absent or holds an integer.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        (var found, value) = entries.GetValueOrDefault(key) is string text ? (true, text) : (false, "");
+        return found;
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
@@ -44,6 +58,10 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static bool TryGetInt(string key, out int value) => Store.TryGetInt(key, out value);
+
+    public static bool TryGetString(string key, out string value) => Store.TryGetString(key, out value);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 

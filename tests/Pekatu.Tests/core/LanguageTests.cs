@@ -19,6 +19,14 @@ public sealed class LanguageTests
         Assert.Equal((language, language), (GameManager.Instance.Idioma, DataManager.GetIdioma()));
     }
 
+    [Fact]
+    public void AStoredLanguageWithoutItsDigestGivesEnglishNotTheDevicesLanguage()
+    {
+        using var game = new Player(new() { DeviceLanguage = "sv-SE" });
+        Preferences.SetString("Idioma", "de");
+        Assert.Equal("en", DataManager.GetIdioma());
+    }
+
     [Theory]
     [InlineData(LabelKind.TextMesh, "Sumar", "de", "Addieren", 10 * 5 / 8f, null)]
     [InlineData(LabelKind.TextMesh, "Sumar", "it", "Sommare", 7, null)]

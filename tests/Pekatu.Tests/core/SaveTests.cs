@@ -50,6 +50,29 @@ public sealed class SaveTests
         Assert.Equal(1, Preferences.GetInt("P1_CurrentStage"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void AValueGoneOrOfTheOtherKindIsWrittenBackThoughItsDigestSurvived(string? damage)
+    {
+        using var game = new Player();
+        SetCurrentStage(1);
+        SetIdioma("fr");
+        if (damage is null)
+        {
+            Preferences.Delete("P1_CurrentStage");
+            Preferences.Delete("Idioma");
+        }
+        else
+        {
+            Preferences.SetString("P1_CurrentStage", damage);
+            Preferences.SetInt("Idioma", 1);
+        }
+
+        Assert.Equal((1, ""), (GetCurrentStage(), Leer("Idioma", "")));
+        Assert.True(Preferences.TryGetInt("P1_CurrentStage", out _) && Preferences.TryGetString("Idioma", out _));
+    }
+
     [Fact]
     public void ASaveWithAnotherSaltReadsAsEmpty()
     {
@@ -162,6 +185,7 @@ public sealed class SaveTests
             AddStatsExercises(5, slot);
             AddStatsExercisesRight(4, slot);
             IncrementStatsCollectiblesToday(slot);
+            IncrementShipPartsToday(slot);
             IncrementMathLevel(OperationType.Add, 2, slot);
             Assert.Equal(2, CheckVariationMathLevel(OperationType.Add, slot));
         }
@@ -169,9 +193,9 @@ public sealed class SaveTests
         game.Machine.ClockShift = TimeSpan.FromDays(3);
 
         Assert.All(slots, slot => Assert.Equal(
-            (5, 0, 5, 4, 0, 0),
+            (5, 0, 5, 4, 0, 0, 0),
             (GetStatsExercises(slot), GetStatsExercisesToday(slot), GetStatsExercisesYesterday(slot), GetStatsExercisesRightYesterday(slot),
-                GetStatsCollectiblesToday(slot), CheckVariationMathLevel(OperationType.Add, slot))));
+                GetStatsCollectiblesToday(slot), GetShipPartsToday(slot), CheckVariationMathLevel(OperationType.Add, slot))));
     }
 
     [Theory]

@@ -40,8 +40,8 @@ public static partial class DataManager
     public static int Leer(string nombrePP, int fallbackValue)
     {
         var (salt, guard) = (Inicializar(), GuardOf(nombrePP));
-        var value = Preferences.GetInt(nombrePP, fallbackValue);
-        if (guard.DigestOf(value, salt) == Preferences.GetString(guard.Key)) return value;
+        // An absent value, or one of the other kind, is written back as the fallback even if a digest survived it.
+        if (Preferences.TryGetInt(nombrePP, out var value) && guard.DigestOf(value, salt) == Preferences.GetString(guard.Key)) return value;
         Guardar(nombrePP, fallbackValue);
         return fallbackValue;
     }
@@ -51,8 +51,8 @@ public static partial class DataManager
     public static string Leer(string nombrePP, string fallbackValue)
     {
         var (salt, guard) = (Inicializar(), GuardOf(nombrePP));
-        var value = Preferences.GetString(nombrePP, fallbackValue);
-        if (guard.DigestOf(value, salt) == Preferences.GetString(guard.Key)) return value;
+        if (Preferences.TryGetString(nombrePP, out var value) && guard.DigestOf(value, salt) == Preferences.GetString(guard.Key))
+            return value;
         Guardar(nombrePP, fallbackValue);
         return fallbackValue;
     }
