@@ -3,7 +3,7 @@ namespace Pekatu.Engine;
 /// <summary>A scene's name and the code that puts its objects in place.</summary>
 public sealed record SceneDefinition(string Name, Action Build);
 
-/// <summary>A scene that waits to replace the current one.</summary>
+/// <summary>A scene that waits to replace the current one. Scenes are built from code in a moment, so it is built when let in.</summary>
 public sealed class HeldScene(string name)
 {
     public void AllowActivation() => Scene.Load(name);
@@ -34,7 +34,7 @@ public static class Scene
     /// <summary>Loads the scene that follows this one in the game's list.</summary>
     public static void LoadNext() => Load(Director.NextName);
 
-    /// <summary>Gets a scene ready while the current one goes on, until its activation is allowed.</summary>
+    /// <summary>Names a scene that replaces the current one once its activation is allowed; an unknown name fails here.</summary>
     public static HeldScene LoadInBackground(string name) => new(Director.Definition(name).Name);
 
     /// <summary>Builds objects in a running scene; their components are created once all of them are wired.</summary>
