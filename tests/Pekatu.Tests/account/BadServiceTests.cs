@@ -116,6 +116,20 @@ public sealed class BadServiceTests : IAsyncLifetime
         }
     }
 
+    /// <summary>Here no step waits for the web, so a request that never ends spans every step that follows.</summary>
+    [Fact]
+    public void AServiceThatNeverAnswersHoldsUpNoFrame()
+    {
+        studio.Wire.Divert = request => request with { Url = new($"{rogue.Urls.Single()}/hangs") };
+        using var game = new Player(studio.Wire.Installation() with { Stepper = world => world.Step() }).Launch().OpenLogin();
+        game.Tap("login-mail-field").Type(Studio.Mail).Tap("login-button").Wait(30);
+
+        Assert.True(game.Sees("loading-ring"));
+        Assert.Null(game.LoginMessage());
+        Assert.True(game.Choose("login-close", "abrirconfig").Sees("OVUser"));
+        Assert.Equal(["filetime.php", "ov-mail.php"], studio.Wire.Sent.Select(request => request.Url.Segments[^1]));
+    }
+
     [Theory]
     [InlineData("down", true)]
     [InlineData("hangs", true)]

@@ -17,6 +17,9 @@ internal sealed class Wire(string host) : IWeb, IDisposable
     public Setup Installation(string device = "headless") =>
         new() { DeviceId = device, Web = this, Settings = { ["Account:Host"] = host }, Stepper = Step };
 
+    /// <summary>As the game sent them, before any was led astray.</summary>
+    public IReadOnlyList<WebRequest> Sent => sent;
+
     public WebRequest[] SentTo(string file) => [.. sent.Where(request => request.Url.Segments[^1] == file)];
 
     public Task<WebReply> Send(WebRequest request, CancellationToken cancel)
