@@ -6,9 +6,10 @@ public sealed record LifeMark(Node life, Renderer? life_muerte = null, ParticleE
 /// <summary>The marks of the errors that an exercise allows.</summary>
 public sealed class LifeMarks(params LifeMark[] marks) : Component
 {
-    /// <summary>Crosses out a mark, counted from 1.</summary>
+    /// <summary>Crosses out a mark, counted from 1. An error beyond the allowance has no mark left to take.</summary>
     public void BorrarVida(int number)
     {
+        if (number < 1 || number > marks.Length) return;
         var mark = marks[number - 1];
         mark.life.Destroy();
         mark.explosionlife?.Play();
