@@ -25,6 +25,7 @@ var name = new Argument<string>("NAME") { Description = "The scene." };
 scenes.AcceptOnlyFromAmong(allScenes);
 name.AcceptOnlyFromAmong(allScenes);
 level.AcceptOnlyFromAmong([.. allLevels.Select(each => each.LevelName)]);
+language.AcceptOnlyFromAmong([.. LocalizationManager.AllLanguages]);
 
 var list = new Command("scenes", "Prints the names of the scenes.");
 list.SetAction(_ => Array.ForEach(allScenes, Console.WriteLine));

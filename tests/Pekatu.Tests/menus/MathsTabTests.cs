@@ -33,6 +33,17 @@ public class MathsTabTests
         Assert.InRange(Vector2.Distance(game.Locate("AddNumbers"), game.Locate("highlight")), 0, 50);
     }
 
+    [Theory]
+    [InlineData(1, 4, "Add")]
+    [InlineData(4, 5, "Series")]
+    [InlineData(1, 2, null)]
+    public void TheExerciseLastPlayedOnAMapIsPointedOut(int stage, int level, string? tile)
+    {
+        using var game = WorldMenu.Open(_ => GameManager.CurrentLevel = Levels.Get(stage, level)).OpenTab(2);
+        if (tile is null) Assert.False(game.Sees("highlight"));
+        else Assert.InRange(Vector2.Distance(game.Locate(tile), game.Locate("highlight")), 0, 50);
+    }
+
     [Fact]
     public void ANewGeneralLevelIsCelebratedOnceAndNothingIsPressedThroughItsPanel()
     {
