@@ -1,3 +1,6 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
+using Pekatu.Game.Stages;
 using Pekatu.Tests.Menus;
 using Pekatu.Tests.Stages;
 
@@ -13,6 +16,15 @@ public sealed class AnalyticsTests
         using var run = new StageRun(text, age);
         run.RunToTheEnd().Wait(5);
         Assert.Equal([$"{name} resultado=inicio edad={age}", $"{name} resultado={result} edad={age}"], Sent(run.Game));
+    }
+
+    [Fact]
+    public void TheEndlessRunReportsNoLevelThoughOneIsLeftCurrent()
+    {
+        using var game = new Player();
+        new Profile(8) { Level = Levels.Get(2, 3) }.Enter(game.World);
+        game.Open(SceneNames.Endless).WaitUntil(() => IaGame.Find().IsOver, atMostSeconds: 120).Wait(3);
+        Assert.Empty(Sent(game));
     }
 
     [Fact]

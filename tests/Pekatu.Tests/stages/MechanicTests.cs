@@ -88,10 +88,14 @@ public sealed class MechanicTests
         Assert.True(run.Bot.Play().HasWon);
     }
 
-    [Fact]
-    public void TheCameraOpensCloseAndKeepsItsHeightThroughAJump()
+    [Theory]
+    [InlineData(568, 320)]
+    [InlineData(854, 480)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheCameraOpensCloseAndKeepsItsHeightThroughAJump(int width, int height)
     {
-        using var run = new StageRun("run 100");
+        using var run = new StageRun("run 100", screen: new(width, height));
         run.Game.Wait(2.9f);
         Assert.Equal(-35, Camera.Main.Position.Z, tolerance: 0.1f);
         run.RunTo(10).Press(Key.Space).Wait(0.5f);

@@ -9,12 +9,12 @@ internal sealed class StageRun : IDisposable
 {
     private readonly string text;
 
-    public StageRun(string text, int age = 5, int ammunition = 0, bool adverts = false, bool clips = true)
+    public StageRun(string text, int age = 5, int ammunition = 0, bool adverts = false, bool clips = true, ScreenSize? screen = null)
     {
         this.text = text;
         var level = Levels.Get(1, 2);
         var scene = new SceneDefinition(SceneNames.OfActionLevel(level), () => StageScenes.BuildLevel(level, text));
-        var setup = new Setup { Scenes = [scene, .. SceneCatalog.All] };
+        var setup = new Setup { Scenes = [scene, .. SceneCatalog.All], Screen = screen ?? ScreenSize.Reference };
         if (!adverts) setup.Settings["Remote:AdmobAndroidRewardedId"] = setup.Settings["Remote:AdmobAndroidInterstitialId"] = "unknown";
         if (!clips) setup.Settings["Remote:AdmobAndroidRewardedId"] = "unknown";
         Game = new Player(setup);

@@ -21,7 +21,7 @@ public sealed class RunnerBot(Player game)
     private float farthestAt;
     private int steps;
 
-    /// <summary>How many seconds late every press comes; negative, early.</summary>
+    /// <summary>How many seconds late every press comes; negative, early. They are a child's seconds, whatever the game's speed.</summary>
     public float Lateness { get; init; }
 
     /// <summary>Presses nothing.</summary>
@@ -96,7 +96,8 @@ public sealed class RunnerBot(Player game)
         if (x > farthest) (farthest, farthestAt) = (x, Time.Now);
         if (startedAt is null && Tod.Get<charactermove>().Enabled) startedAt = farthestAt = Time.Now;
         NoteDangersInView();
-        while (pending is [var next, ..] && x >= next.X + Lateness * IaTod.RunSpeed)
+        foreach (var reached in pending.TakeWhile(next => next.X <= x)) reached.ReachedAt ??= Time.Real;
+        while (pending is [var next, ..] && IsDue(next, x))
         {
             pending.RemoveAt(0);
             if (!Idle) Press(next);
@@ -104,6 +105,11 @@ public sealed class RunnerBot(Player game)
 
         game.Step();
     }
+
+    /// <summary>A late press waits on the real clock; an early one comes as far ahead as Tod runs in that time.</summary>
+    private bool IsDue(Pending next, float x) => Lateness > 0
+        ? Time.Real >= next.ReachedAt + Lateness
+        : x >= next.X + Lateness * IaTod.RunSpeed * Time.Scale;
 
     private void ReadNewTracks()
     {
@@ -148,5 +154,8 @@ public sealed class RunnerBot(Player game)
         public float X => Origin.X + Cue.At.X;
 
         public float? SeenAt { get; set; }
+
+        /// <summary>When Tod came to the place of the press, on the real clock.</summary>
+        public float? ReachedAt { get; set; }
     }
 }

@@ -120,11 +120,25 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         return Expect(bot.HasWon, $"{Math.Abs(lateness) * 1000:0} ms {(lateness < 0 ? "early" : "late")}: {bot.Describe()}");
     }
 
-    /// <summary>The first seed is played on time, the second early and the third late.</summary>
+    /// <summary>
+    /// Each seed is played on time for ten minutes. The first is also played early and late, for as long as that lasts: the
+    /// run speeds up until a child's slack no longer does.
+    /// </summary>
     private string RunEndless()
     {
+        var onTime = PlayEndless(0);
+        Expect(onTime.Seconds >= EndlessSeconds, $"on time: {onTime.End}");
+        var figures = $"{onTime.Seconds,8:0.0}  {onTime.Metres,5} metres";
+        if (Seed != 1) return figures;
+
+        var (early, late) = (PlayEndless(-Slack).Seconds, PlayEndless(Slack).Seconds);
+        return $"{figures}{early,9:0}s {late,4:0}s{Warning(onTime.Bot),15:0.00}";
+    }
+
+    private (float Seconds, int? Metres, string End, RunnerBot Bot) PlayEndless(float lateness)
+    {
         using var game = NewGame().Open(SceneNames.Endless);
-        var bot = new RunnerBot(game) { Lateness = Seed switch { 2 => -Slack, 3 => Slack, _ => 0 } };
+        var bot = new RunnerBot(game) { Lateness = lateness };
         var blocks = Scene.Find<EndlessSelecciona>()!.BloquesEndless;
         var places = new Dictionary<EndlessColoca, float>();
         bot.Play(() =>
@@ -138,9 +152,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
             }
             return bot.Seconds >= EndlessSeconds;
         });
-        Expect(bot.Seconds >= EndlessSeconds, $"pressing {bot.Lateness * 1000:0} ms late: {bot.Describe()}");
-        var figures = $"{bot.Seconds,8:0.0}  {Scene.Find<hud_survive>()?.contadormetros,5} metres";
-        return bot.Lateness == 0 ? $"{figures}{Warning(bot),39:0.00}" : figures;
+        return (bot.Seconds, Scene.Find<hud_survive>()?.contadormetros, bot.Describe(), bot);
     }
 
     private float Warning(RunnerBot bot)

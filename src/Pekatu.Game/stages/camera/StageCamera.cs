@@ -77,10 +77,15 @@ public abstract class StageCamera(float zoomOut, float urgentDamping) : Componen
 /// <summary>The camera of the action stages.</summary>
 public sealed class CameraControllerScript() : StageCamera(zoomOut: 12, urgentDamping: 18)
 {
-    private const float LowPixels = 150;
     private const float MinOffset = -1;
 
-    protected override bool IsTargetLow => Get<Camera>().Projection.WorldToScreen(target.Position).Y < LowPixels;
+    /// <summary>
+    /// Low on the screen, below 150 pixels of a 1280 x 720 one. Measured in the screen's own pixels it would be half of the
+    /// smallest screen, and the camera would follow every jump there until the ground left the view.
+    /// </summary>
+    private const float LowShare = 150f / 720;
+
+    protected override bool IsTargetLow => Get<Camera>().Projection.WorldToViewport(target.Position).Y < LowShare;
 
     public static CameraControllerScript Find() => Scene.Get<CameraControllerScript>("Main Camera");
 
