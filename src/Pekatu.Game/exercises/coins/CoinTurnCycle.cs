@@ -14,27 +14,27 @@ public abstract class CoinTurnCycle : Component
     private const int Pencils = 3;
     private const int LevelGain = 2;
 
-    public required ExerciseEnding Ending { get; init; }
+    public required TreasureParts Parts { get; init; }
 
-    public required asignarhits Script_asignarhits { get; init; }
+    public ExerciseEnding Ending => Parts.Ending;
 
-    public required ParticleEmitter[] Estrellas_acierto { get; init; }
+    public asignarhits Script_asignarhits => Parts.Hits;
 
-    /// <summary>The coin that flies out of the chest when one is removed.</summary>
-    public required Node llave_expulsada { get; init; }
+    public ParticleEmitter[] Estrellas_acierto => Parts.Stars;
 
-    public required Animar_tapa Script_abrirtapa { get; init; }
+    public Node llave_expulsada => Parts.Ejected;
 
-    public required subir_reja script_subirreja { get; init; }
+    public Animar_tapa Script_abrirtapa => Parts.Lid;
 
-    public required huir_numero script_huirnumero { get; init; }
+    public subir_reja script_subirreja => Parts.Bars;
 
-    public required Script_monedas_cofre script_monedas_cofre { get; init; }
+    public huir_numero script_huirnumero => Parts.Captive;
 
-    /// <summary>Holds the coins and the chest's mouth; it is active only during a turn.</summary>
-    public required Node gameobject_moneda { get; init; }
+    public Script_monedas_cofre script_monedas_cofre => Parts.Counter;
 
-    public required HintTimer script_temporizador { get; init; }
+    public Node gameobject_moneda => Parts.Coins;
+
+    public HintTimer script_temporizador => Parts.Hints;
 
     /// <summary>The coins in the chest.</summary>
     public int monedasintroducidas { get; private set; }

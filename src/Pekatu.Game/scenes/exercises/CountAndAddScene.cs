@@ -17,16 +17,7 @@ public static class CountAndAddScene
         stage.RemoveButton.With(new script_vaciar_sumacuenta());
         new Node("IA_interfaz").With(new Sumacuenta_nivel(), new Sumacantidad_cuenta(), new Script_IA_interfaz_sumacuenta
         {
-            Ending = stage.Ending,
-            Script_asignarhits = stage.Hits,
-            Estrellas_acierto = stage.Stars,
-            llave_expulsada = stage.Ejected,
-            Script_abrirtapa = stage.Lid,
-            script_subirreja = stage.Bars,
-            script_huirnumero = stage.Captive,
-            gameobject_moneda = stage.Coins,
-            script_temporizador = hints,
-            script_monedas_cofre = stage.Counter.Add(counter),
+            Parts = stage.PartsForTurns(hints, counter),
             script_monedasacolocar = Sign(stage.Sign),
         });
     }

@@ -16,16 +16,7 @@ public static class CountingScene
         stage.RemoveButton.With(new script_vaciar());
         new Node("IA_interfaz").With(new Cuenta_nivel(), new Cantidad_cuenta(), new Script_IA_interfaz
         {
-            Ending = stage.Ending,
-            Script_asignarhits = stage.Hits,
-            Estrellas_acierto = stage.Stars,
-            llave_expulsada = stage.Ejected,
-            Script_abrirtapa = stage.Lid,
-            script_subirreja = stage.Bars,
-            script_huirnumero = stage.Captive,
-            gameobject_moneda = stage.Coins,
-            script_temporizador = hints,
-            script_monedas_cofre = stage.Counter.Add(counter),
+            Parts = stage.PartsForTurns(hints, counter),
             script_monedasacolocar = Sign(stage.Sign, stage.Bubble),
             script_dragable = stage.LayOutCoins<Dragable, detector_monedas>(hints),
         });

@@ -104,6 +104,10 @@ internal sealed class TreasureStage
         });
     }
 
+    /// <summary>What the turns act on, with the counter that the chest's number is to follow.</summary>
+    public TreasureParts PartsForTurns(HintTimer hints, Script_monedas_cofre counter) =>
+        new(Ending, Hits, Stars, Ejected, Lid, Bars, Captive, Counter.Add(counter), Coins, hints);
+
     /// <summary>Lays out the first coin and the chest's mouth, of one kind each.</summary>
     public TCoin LayOutCoins<TCoin, TMouth>(HintTimer hints) where TCoin : DraggableCoin, new() where TMouth : ChestMouth, new()
     {
