@@ -39,6 +39,21 @@ public class DrawingTests
         Assert.Equal([(0.75f, 25f), (0f, 75f)], game.Seen().Select(item => (item.Uv.A.X, MathF.Round(item.Corners.Bounds.Width))));
     }
 
+    [Fact]
+    public void ALineLaysItsPictureEvenlyAlongItsSegments()
+    {
+        var game = Probe.Run(() => Canvas.Create("ui", 0).Child("line").Add(new LineRenderer
+        {
+            Material = new("buttons/play") { Scale = new(1.5f, 1) },
+            Points = [new(-100, 0, 0), new(0, 0, 0), new(100, 0, 0)],
+            Width = 10,
+        }));
+        Assert.Equal(
+            [(0, 0.75f, 540, 100, 10), (0.75f, 1, 640, 33, 10), (0, 0.5f, 673, 67, 10)],
+            game.Seen().Select(item => (item.Uv.A.X, item.Uv.B.X, MathF.Round(item.Corners.Bounds.X),
+                MathF.Round(item.Corners.Bounds.Width), MathF.Round(item.Corners.Bounds.Height))));
+    }
+
     [Theory]
     [InlineData(0.125f, 640, 310, 50, 50, 1250)]
     [InlineData(0.25f, 640, 310, 50, 50, 2500)]
