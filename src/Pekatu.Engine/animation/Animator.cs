@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private AnimatorState? current;
     private float time = NotBegun;
     private int plays;
+    private long posedIn = -1;
 
     /// <summary>Goes on while the game is paused.</summary>
     public bool IgnoresTimeScale { get; init; }
@@ -60,6 +61,10 @@ public sealed class Animator : Component
 
     private protected override void OnAnimate()
     {
+        // A new scene is posed at the end of the step that loads it; what outlives the change has already moved in that step.
+        var step = Node.World.Steps;
+        if (posedIn == step && time != NotBegun) return;
+        posedIn = step;
         TakeTransition();
         if (current is not { } state) return;
         var (before, play) = (time, plays);

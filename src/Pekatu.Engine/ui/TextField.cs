@@ -83,10 +83,12 @@ public sealed class TextField : Component
     private string Edited(string typed)
     {
         var edited = text;
-        foreach (var character in typed)
+        foreach (var rune in typed.EnumerateRunes())
         {
-            if (character == InputQueue.Backspace) edited = edited[..StringInfo.ParseCombiningCharacters(edited).LastOrDefault()];
-            else if (edited.Length < MaxLength && Accepts(character)) edited += character;
+            // A character beyond the first 65,536 takes two places, and is taken whole or not at all.
+            var character = rune.ToString();
+            if (rune.Value == InputQueue.Backspace) edited = edited[..StringInfo.ParseCombiningCharacters(edited).LastOrDefault()];
+            else if (edited.Length + character.Length <= MaxLength && character.All(Accepts)) edited += character;
         }
 
         return edited;

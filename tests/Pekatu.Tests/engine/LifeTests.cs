@@ -27,6 +27,42 @@ public class LifeTests
     }
 
     [Fact]
+    public void AStepRunsInItsOrderAndDisabledComponentsStillHearTriggersAndPresses()
+    {
+        Node ball = null!;
+        var game = Probe.Run(() =>
+        {
+            var door = Canvas.Create("ui", 0).Child("door").With(new BoxCollider { Size = new(100, 100, 1), IsTrigger = true });
+            var animator = door.Add(new Animator());
+            animator.State("Shut");
+            animator.State("Open").At(0, () => heard.Add("animate"));
+            animator.OnTrigger("open", "Open");
+            door.With(new Recorder(heard), new Probe(heard) { Enabled = false });
+            ball = door.Parent.Child("ball").With(new SphereCollider { Radius = 10, TakesPresses = false });
+            new Node("bystander").Add(new Probe(heard));
+        });
+        game.Step();
+        heard.Clear();
+
+        ball.Position += Vector3.UnitX;
+        Scene.Get<Recorder>("door").StartRoutine(Resumed());
+        game.Press(new Vector2(640, 360));
+        Assert.Equal(
+            [
+                "press", "door press", "trigger", "door entered by ball", "update", "routine", "animate", "after", "gui",
+                "destroy", "door destroy", "bystander disable", "bystander destroy",
+            ],
+            heard);
+        Assert.Equal("other", Scene.Name);
+
+        IEnumerator<Wait> Resumed()
+        {
+            yield return Wait.NextStep;
+            heard.Add("routine");
+        }
+    }
+
+    [Fact]
     public void ASceneChangeWaitsForTheEndOfTheStepAndSparesKeptObjects()
     {
         var game = Probe.Run(() =>
@@ -59,6 +95,32 @@ public class LifeTests
         var routine = Scene.Get<Probe>("a").StartRoutine(waits.GetEnumerator());
         game.WaitUntil(() => !routine.IsRunning);
         Assert.Equal(steps, game.World.Steps);
+    }
+
+    [Fact]
+    public void ARoutineRunsAtOnceUpToTheFirstWaitThatHoldsItUp()
+    {
+        var game = Probe.Run(() => new Node("a").Add(new Probe([])));
+        Scene.Get<Probe>("a").StartRoutine(Steps());
+        Assert.Equal(["begun", "inner", "held"], heard);
+        game.Step();
+        Assert.Equal("next", heard[^1]);
+
+        IEnumerator<Wait> Steps()
+        {
+            heard.Add("begun");
+            yield return Wait.Until(() => true);
+            yield return Wait.For(Inner());
+            heard.Add("held");
+            yield return Wait.NextStep;
+            heard.Add("next");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            heard.Add("inner");
+            yield break;
+        }
     }
 
     [Fact]
@@ -151,6 +213,60 @@ public class LifeTests
         door.SetBool("shut", true);
         game.Step();
         Assert.Equal(("Shut", 0f), (door.CurrentState, shown));
+    }
+
+    [Fact]
+    public void AKeptAnimatorIsNotHurriedByASceneChange()
+    {
+        var shown = 0f;
+        var game = Probe.Run(() =>
+        {
+            var kept = new Node("kept");
+            kept.KeepAcrossScenes();
+            kept.Add(new Animator()).State("Go", 1).Tween(t => shown = t);
+        });
+        game.Step(30);
+        Scene.Load("other");
+        game.Step();
+        Assert.Equal(31 / 60f, shown, 0.0001f);
+    }
+
+    /// <summary>Writes down each phase of the step in which it is pressed, then leaves with the scene.</summary>
+    private sealed class Recorder(List<string> heard) : Component
+    {
+        private bool pressed;
+
+        protected override void OnPress()
+        {
+            pressed = true;
+            Note("press");
+        }
+
+        protected override void OnTriggerEnter(Collider other) => Note("trigger");
+
+        protected override void OnUpdate()
+        {
+            if (!pressed) return;
+            Note("update");
+            Get<Animator>().SetTrigger("open");
+        }
+
+        protected override void OnAfterUpdate() => Note("after");
+
+        protected override void OnGui()
+        {
+            if (!Note("gui")) return;
+            Node.Destroy();
+            Scene.Load("other");
+        }
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private bool Note(string what)
+        {
+            if (pressed) heard.Add(what);
+            return pressed;
+        }
     }
 
     private sealed class Holder : Component

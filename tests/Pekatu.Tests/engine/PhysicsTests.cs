@@ -42,6 +42,23 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void ATriggerMovedByItsTransformFiresOncePerEntry()
+    {
+        var game = Probe.Run(() =>
+        {
+            Box("post", 0, 0, 1, 1);
+            Box("gate", 5, 0, 1, 1, trigger: true).Add(new Probe(heard));
+        });
+        foreach (var x in (float[])[5, 0.5f, 0, 0.2f, 5, 0])
+        {
+            Scene.Get("gate").Position = new(x, 0, 0);
+            game.Step();
+        }
+
+        Assert.Equal(["gate entered by post", "gate entered by post"], heard.Where(line => line.Contains("entered")));
+    }
+
+    [Fact]
     public void ABodyFliesByItsImpulseAndEntersATrigger()
     {
         var game = Probe.Run(() =>

@@ -99,6 +99,15 @@ public class PointerTests
         Assert.False(game.Machine.TakesText);
     }
 
+    [Fact]
+    public void AFieldThatIsAlmostFullKeepsNoHalfOfACharacter()
+    {
+        var game = Probe.Run(() =>
+            Canvas.Create("ui", 0).Panel("field", "panels/field", 400, 80).Pressable().Add(new TextField { MaxLength = 3 }));
+        game.Tap("field").Paste("ab😀c");
+        Assert.Equal("abc", Scene.Get<TextField>("field").Text);
+    }
+
     [Theory]
     [InlineData("https://example.com/a", true)]
     [InlineData("file:///etc/passwd", false)]
