@@ -127,7 +127,21 @@ public static class StageSelectScene
         }
 
         group.Sprite("more", "ui/arrow-green", height: 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;
+        AddOnlookers(group, stage, GroundY);
         return group;
+    }
+
+    /// <summary>Tod and his friends wait in the gaps between the cards, and Two flies over them.</summary>
+    private static void AddOnlookers(Node group, int stage, float groundY)
+    {
+        const float Gap = CardSpacing, Height = 170;
+        Cast.Tod(group, Height + 20, "parado", onFeet: true).At(-2 * Gap, groundY);
+        var friend = stage % 2 == 0 ? Cast.One(group, Height, "good", onFeet: true) : Cast.Three(group, Height, "idle", onFeet: true);
+        friend.At(-Gap, groundY);
+        Cast.Three(group, Height - 20, "solo", onFeet: true).At(Gap, groundY);
+        Cast.Five(group, Height + 10, "idle", onFeet: true).At(2 * Gap, groundY);
+        Cast.Two(group, height: 110, "fly").At(-Gap / 2, 205)
+            .With(new Drift { Velocity = new(36, 0), Range = 3 * Gap }, new Bob { Height = 10, Period = 1.8f });
     }
 
     private static Node Card(Node parent, string name, LevelSO level, string caption)
