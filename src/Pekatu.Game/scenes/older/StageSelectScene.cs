@@ -38,7 +38,23 @@ public static class StageSelectScene
         Challenge(stops[0], "screen25", Levels.AdditionChallenge, "Reto de sumas", curtain);
         Challenge(stops[1], "screen26", Levels.SubtractionChallenge, "Reto de restas", curtain);
         foreach (var stop in stops[2..]) OlderKit.ComingSoon(stop);
-        Trophy(stops[0].Child("prize").At(-400, -20));
+        Trophy(stops[0].Child("prize").At(-400, 45));
+        AddMoonrise(stops[0].Child("cheers").At(-400, -247));
+    }
+
+    /// <summary>The challenges are played on the moon: its crags rise behind the cards, and the cast cheer under the trophy, going with it when the cards slide.</summary>
+    private static void AddMoonrise(Node cheers)
+    {
+        const float Feet = -272;
+        var moon = Backdrops.Worlds[^1];
+        var horizon = Canvas.Create("horizon", Layers.Backdrop + 1);
+        foreach (var (depth, bottom) in new[] { ("far", -300f), ("mid", -330f) })
+            horizon.Sprite(depth, moon.Picture(depth)).At(0, bottom).Get<SpriteRenderer>().Pivot = new(0.5f, 0);
+        horizon.Panel("ground", moon.Picture("ground"), 1500, 110).At(0, Feet + 8 - 55);
+
+        Cast.TodPose(cheers, height: 200, "win", onFeet: true);
+        Cast.Three(cheers, height: 150, "idle", onFeet: true).At(-170, 0);
+        Cast.One(cheers, height: 140, "good", onFeet: true).At(160, 0);
     }
 
     /// <summary>The sky, the title, the count of pencils and the way back. Returns the screen's controller.</summary>
