@@ -152,7 +152,7 @@ public static class StageSelectScene
     {
         const float Gap = CardSpacing, Height = 170;
         Cast.Tod(group, Height + 20, "parado", onFeet: true).At(-2 * Gap, groundY);
-        var friend = stage % 2 == 0 ? Cast.One(group, Height, "good", onFeet: true) : Cast.Three(group, Height, "idle", onFeet: true);
+        var friend = stage % 2 == 0 ? Cast.One(group, Height, "good", onFeet: true) : Cast.Four(group, Height, "idle", onFeet: true);
         friend.At(-Gap, groundY);
         Cast.Three(group, Height - 20, "solo", onFeet: true).At(Gap, groundY);
         Cast.Five(group, Height + 10, "idle", onFeet: true).At(2 * Gap, groundY);
