@@ -19,14 +19,14 @@ internal static class LoaderScene
         screen.Add(new Animator()).State("wait", TimeShown).At(TimeShown, loader.CargaRetardada);
     }
 
-    /// <summary>The moon turns as fast as Tod runs, so that his feet keep their hold of it.</summary>
+    /// <summary>The moon turns anticlockwise as fast as Tod runs, so that its top slides back under his feet.</summary>
     private static void AddRunners(Node screen)
     {
         const float MoonHeight = 1100, Rim = MoonHeight * 0.39f, Top = -205, Lap = 9;
         screen.Sprite("planet", "worlds/space/ringed-planet", height: 120).At(470, 230).Floating(seconds: 5);
         screen.Sprite("glow", "ui/glow", height: 560).At(0, Top - 40);
         var moon = screen.Sprite("little-moon", "boot/little-moon", height: MoonHeight).At(0, Top - Rim);
-        screen.Add(new Animator()).State("turn", Lap, loops: true).Tween(share => moon.Angle = -360 * share);
+        screen.Add(new Animator()).State("turn", Lap, loops: true).Tween(share => moon.Angle = 360 * share);
         Cast.One(screen, height: 150, "walk", onFeet: true).At(200, Top - 58).Turn(Vector3.UnitZ, -29);
         Cast.Tod(screen, height: 230, "run", onFeet: true).At(40, Top - 8);
     }
