@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
@@ -17,6 +18,7 @@ internal static class CompanyScene
     public static void Build()
     {
         Backdrops.Space();
+        AddDawn();
         AddStudioLogo();
         AddLogoSounds();
 
@@ -27,6 +29,16 @@ internal static class CompanyScene
         Adverts.Build();
         ParentalGate.Build();
         LoginPanel.Build();
+    }
+
+    /// <summary>Hills at dawn, and little balloons like the one in the logo rising past it.</summary>
+    private static void AddDawn()
+    {
+        var dawn = Canvas.Create("dawn", Layers.Backdrop + 1);
+        dawn.Sprite("hills", "boot/dawn-hills").At(0, -210);
+        foreach (var (x, y, size, speed) in new[] { (-470f, -120f, 150f, 34f), (430f, -40f, 110f, 26f), (560f, -250f, 80f, 20f), (-300f, 180f, 70f, 16f) })
+            dawn.Sprite("balloon", "boot/balloon", height: size).At(x, y)
+                .With(new Drift { Velocity = new(speed * 0.3f, speed), Range = 900 }, new Bob { Height = 6, Period = size / 40 });
     }
 
     private static void AddStudioLogo()

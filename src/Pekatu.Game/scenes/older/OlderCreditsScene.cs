@@ -2,10 +2,14 @@ using Pekatu.Game.Menus;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The older credits: pages side by side, and a camera that steps from one to the next.</summary>
+/// <summary>The older credits: pages side by side on the moon, and a camera that steps from one to the next. The cast stand
+/// by each page where its arrows leave room.</summary>
 public static class OlderCreditsScene
 {
     private const int Pages = 3;
+
+    /// <summary>The ground, in the pixels of a page.</summary>
+    private const float Feet = -294;
 
     /// <summary>A zone of the camera fills the screen.</summary>
     private const float PixelsPerUnit = 1280 / Move_camera_screen.ZoneWidth;
@@ -13,12 +17,14 @@ public static class OlderCreditsScene
     public static void Build()
     {
         var camera = OlderKit.Camera(PixelsPerUnit).Add(new Move_camera_screen());
-        Backdrops.Space();
+        Backdrops.Landscape(stage: 7, groundY: 668);
 
         var makers = Page(camera, 0, "Créditos");
         makers.Sprite("game", "logos/pekatu", height: 150).At(0, 125).Floating(seconds: 3);
         makers.Caption("heading", "Dibujos, música y programación", size: 34, 700, 52).At(0, 8);
         makers.Sprite("studio", "logos/orvanta", height: 190).At(0, -125);
+        Cast.TodPose(makers, height: 300, "wave", onFeet: true).At(-500, Feet);
+        Cast.Two(makers, height: 180, "fly").At(-520, 190).Floating(seconds: 1.7f);
 
         var typefaces = Page(camera, 1, "Tipografías");
         foreach (var (i, (typeface, holder)) in CreditsPanel.Fonts.Index())
@@ -28,7 +34,12 @@ public static class OlderCreditsScene
         }
 
         typefaces.PlainText("licence", "SIL Open Font License 1.1", size: 28, 700, 44).At(0, -185);
-        Page(camera, 2, "¡Gracias por jugar!").Sprite("friends", "cast/goodies", height: 340).At(0, -10).Floating(seconds: 2);
+        Cast.Three(typefaces, height: 170, "idle", onFeet: true).At(-520, Feet);
+        Cast.Four(typefaces, height: 170, "idle", onFeet: true).At(530, Feet);
+
+        var thanks = Page(camera, 2, "¡Gracias por jugar!");
+        thanks.Sprite("friends", "cast/goodies", height: 340).At(0, -10).Floating(seconds: 2);
+        Cast.One(thanks, height: 190, "good", onFeet: true).At(520, Feet);
         new Node("IaGame").With(new GUI_Credits { estilo_volver = Buttons.Style("buttons/back") });
     }
 

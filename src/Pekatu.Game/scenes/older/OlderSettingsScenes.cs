@@ -42,6 +42,12 @@ public static class OlderSettingsScenes
         rock.Sprite("asteroid", "worlds/space/asteroid", height: 170).At(0, -62);
         Cast.TodPose(rock, height: 280, onFeet: true);
 
+        // Far worlds, smaller the farther, and Two flying round them.
+        foreach (var (stage, x, y, size) in new[] { (5, 560f, 170f, 150f), (4, -40f, -285f, 120f), (3, -210f, 160f, 90f) })
+            scenery.Sprite("far world", Backdrops.World(stage).Picture("planet"), height: size).At(x, y).Floating(seconds: size / 30);
+        Cast.Two(scenery, height: 120, "fly").At(-600, 170)
+            .With(new Drift { Velocity = new(70, 0), Range = 760 }, new Bob { Height = 14, Period = 2 });
+
         Labels("Idioma");
         new Node("IaGame").With(new GUI_language
         {

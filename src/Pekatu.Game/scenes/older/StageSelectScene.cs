@@ -38,7 +38,23 @@ public static class StageSelectScene
         Challenge(stops[0], "screen25", Levels.AdditionChallenge, "Reto de sumas", curtain);
         Challenge(stops[1], "screen26", Levels.SubtractionChallenge, "Reto de restas", curtain);
         foreach (var stop in stops[2..]) OlderKit.ComingSoon(stop);
-        Trophy(stops[0].Child("prize").At(-400, -20));
+        Trophy(stops[0].Child("prize").At(-400, 45));
+        AddMoonrise(stops[0].Child("cheers").At(-400, -247));
+    }
+
+    /// <summary>The challenges are played on the moon: its crags rise behind the cards, and the cast cheer under the trophy, going with it when the cards slide.</summary>
+    private static void AddMoonrise(Node cheers)
+    {
+        const float Feet = -272;
+        var moon = Backdrops.Worlds[^1];
+        var horizon = Canvas.Create("horizon", Layers.Backdrop + 1);
+        foreach (var (depth, bottom) in new[] { ("far", -300f), ("mid", -330f) })
+            horizon.Sprite(depth, moon.Picture(depth)).At(0, bottom).Get<SpriteRenderer>().Pivot = new(0.5f, 0);
+        horizon.Panel("ground", moon.Picture("ground"), 1500, 110).At(0, Feet + 8 - 55);
+
+        Cast.TodPose(cheers, height: 200, "win", onFeet: true);
+        Cast.Three(cheers, height: 150, "idle", onFeet: true).At(-170, 0);
+        Cast.One(cheers, height: 140, "good", onFeet: true).At(160, 0);
     }
 
     /// <summary>The sky, the title, the count of pencils and the way back. Returns the screen's controller.</summary>
@@ -127,7 +143,21 @@ public static class StageSelectScene
         }
 
         group.Sprite("more", "ui/arrow-green", height: 64).At(0, -10).With(new aparece_desaparece()).Angle = 90;
+        AddOnlookers(group, stage, GroundY);
         return group;
+    }
+
+    /// <summary>Tod and his friends wait in the gaps between the cards, and Two flies over them.</summary>
+    private static void AddOnlookers(Node group, int stage, float groundY)
+    {
+        const float Gap = CardSpacing, Height = 170;
+        Cast.Tod(group, Height + 20, "parado", onFeet: true).At(-2 * Gap, groundY);
+        var friend = stage % 2 == 0 ? Cast.One(group, Height, "good", onFeet: true) : Cast.Four(group, Height, "idle", onFeet: true);
+        friend.At(-Gap, groundY);
+        Cast.Three(group, Height - 20, "solo", onFeet: true).At(Gap, groundY);
+        Cast.Five(group, Height + 10, "idle", onFeet: true).At(2 * Gap, groundY);
+        Cast.Two(group, height: 110, "fly").At(-Gap / 2, 205)
+            .With(new Drift { Velocity = new(36, 0), Range = 3 * Gap }, new Bob { Height = 10, Period = 1.8f });
     }
 
     private static Node Card(Node parent, string name, LevelSO level, string caption)

@@ -4,7 +4,7 @@ using Pekatu.Game.Services;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The parental gate: what it is for and three digit words on a dark board, over a keypad.</summary>
+/// <summary>The parental gate: what it is for and three digit words on a dark board, over a keypad, with Tod pointing the way.</summary>
 internal static class ParentalGate
 {
     private const int KeysPerRow = 5;
@@ -29,6 +29,15 @@ internal static class ParentalGate
         });
         for (var place = 0; place < 2 * KeysPerRow; place++) AddKey(canvas, gate, place);
         Buttons.Round(canvas, "gate-back", "back", height: 112).At(-555, 280).With(new Button(gate.B_BackButton));
+        AddOnlookers(canvas);
+    }
+
+    /// <summary>Tod points the way to the keypad for the grown-up, and Three waits its turn on the other side.</summary>
+    private static void AddOnlookers(Node canvas)
+    {
+        const float Floor = -360;
+        Cast.TodPose(canvas, height: 270, "point", onFeet: true).At(-535, Floor + 6);
+        Cast.Three(canvas, height: 200, "idle", onFeet: true).At(555, Floor + 10);
     }
 
     private static Label Word(Node canvas, int index) =>

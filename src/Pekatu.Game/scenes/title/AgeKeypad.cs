@@ -3,7 +3,7 @@ using Pekatu.Game.Presentation;
 
 namespace Pekatu.Game.Scenes;
 
-/// <summary>The screen that asks a new player's age: a birthday cake beside a keypad.</summary>
+/// <summary>The screen that asks a new player's age: a birthday party, with its cake beside a keypad.</summary>
 internal static class AgeKeypad
 {
     private const int MostCandles = 12;
@@ -23,6 +23,7 @@ internal static class AgeKeypad
 
         body.Sprite("bunting", "title/bunting").At(-245, 195);
         var cake = body.Sprite("cake", "title/cake", height: 300).At(CakeX, -110);
+        body.Sprite("balloons", "title/balloons", height: 210).At(-522, 20).With(new Bob { Height = 8, Period = 3.2f });
         Cast.TodPose(body, height: 250, "point", onFeet: true).At(-445, -258);
 
         body.Sprite("next step", "buttons/play", KeySize.Y).At(Cell(2, 3)).Opacity = 0.25f;
