@@ -109,6 +109,7 @@ public sealed class ProgramTests : IDisposable
         bool ShowsTitle() => File.Exists(log) && File.ReadAllText(log).Contains("Showing \"menu_pal\"", StringComparison.Ordinal);
         var reached = SpinWait.SpinUntil(() => ShowsTitle() || game.HasExited, TimeSpan.FromMinutes(2)) && ShowsTitle();
         using (var close = Process.Start("kill", ["-TERM", $"{game.Id}"])) close.WaitForExit();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();
         game.WaitForExit();
         Assert.True(reached, said.Result);
         Assert.Equal(0, game.ExitCode);
