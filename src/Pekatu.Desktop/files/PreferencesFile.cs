@@ -4,8 +4,16 @@ using System.Text.Json;
 namespace Pekatu.Desktop;
 
 /// <summary>Keeps the preferences on disk, written by a worker soon after a change, with the last good copy beside them.</summary>
+/// <remarks>
+/// A file that is not one JSON object is set aside whole. Inside one, a value that is neither a 32-bit integer nor a string
+/// costs nothing else: the store holds it and reads it as neither kind, so a guarded value falls back and writes its fallback
+/// in its place, while a mark that counts by being there stays there. Until the game sets its key it goes back to disk as it
+/// came. A key that is there twice takes its last value, whatever its kind.
+/// </remarks>
 public sealed class PreferencesFile
 {
+    private const int MostKeysNamed = 10;
+
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan DelayAfterFailure = TimeSpan.FromSeconds(5);
 
@@ -58,8 +66,35 @@ public sealed class PreferencesFile
         using var document = JsonDocument.Parse(text);
         var entries = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            entries[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        {
+            // No key of the game is a name that cannot be spelled, so such an entry is only left out.
+            if (!TryRead(() => entry.Name, out var key)) continue;
+            entries[key] = Readable(entry.Value) ?? new UnreadableValue(entry.Value.GetRawText());
+        }
+
         return entries;
+    }
+
+    private static object? Readable(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.String when TryRead(value.GetString, out var text) => text,
+        _ => null,
+    };
+
+    /// <summary>Text that escapes half of a character pair cannot become a string.</summary>
+    private static bool TryRead(Func<string?> read, out string text)
+    {
+        try
+        {
+            text = read()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return false;
+        }
     }
 
     private static ReadOnlySpan<byte> Format(KeyValuePair<string, object>[] entries)
@@ -70,6 +105,7 @@ public sealed class PreferencesFile
         foreach (var (key, value) in entries)
         {
             if (value is int number) json.WriteNumber(key, number);
+            else if (value is UnreadableValue odd) WriteAsItCame(json, key, odd);
             else json.WriteString(key, (string)value);
         }
 
@@ -78,14 +114,24 @@ public sealed class PreferencesFile
         return bytes.WrittenSpan;
     }
 
+    private static void WriteAsItCame(Utf8JsonWriter json, string key, UnreadableValue odd)
+    {
+        json.WritePropertyName(key);
+        json.WriteRawValue(odd.Json);
+    }
+
     private Dictionary<string, object>? Read(string path)
     {
         if (!File.Exists(path)) return null;
         try
         {
-            return Parse(File.ReadAllText(path));
+            var entries = Parse(File.ReadAllText(path));
+            var unreadable = entries.Where(entry => entry.Value is UnreadableValue).Select(entry => entry.Key).Take(MostKeysNamed).ToList();
+            if (unreadable.Count > 0)
+                log.Write(LogLevel.Warning, $"In {path}, {string.Join(", ", unreadable)} held neither an integer nor a string, and read as missing.");
+            return entries;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || Disk.Failed(fault))
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || Disk.Failed(fault))
         {
             log.Write(LogLevel.Error, $"{path} cannot be read and is set aside: {fault.Message}");
             SetAside(path);
@@ -124,4 +170,7 @@ public sealed class PreferencesFile
             lastWriteFailed = true;
         }
     }
+
+    /// <summary>A value of a kind the store does not hold, kept as the JSON it was.</summary>
+    private sealed record UnreadableValue(string Json);
 }

@@ -1,6 +1,9 @@
 namespace Pekatu.Engine;
 
-/// <summary>Integers and strings by key. A value of the other kind reads as absent. The host keeps it on disk.</summary>
+/// <summary>
+/// Integers and strings by key. A value of the other kind reads as absent, as does one of neither kind that the host found on
+/// disk and keeps, though its key is there. The host keeps it on disk.
+/// </summary>
 public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? saved = null)
 {
     private readonly Dictionary<string, object> entries = new(saved ?? []);

@@ -41,8 +41,8 @@ public sealed class FilesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[2]")]
-    [InlineData("{\"coins\": 2.5}")]
-    [InlineData("{\"coins\": null}")]
+    [InlineData("null")]
+    [InlineData("\"coins\"")]
     [InlineData("\0\0\0\0")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage)
     {
@@ -57,6 +57,33 @@ public sealed class FilesTests : IDisposable
             Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{time}.json"]));
             Assert.Contains("\"coins\": 1", File.ReadAllText(folder["preferences.json"]));
         }
+    }
+
+    [Fact]
+    public void AValueOfNeitherKindCostsNothingElseAndGoesBackAsItCame()
+    {
+        const string Odd = "[1, {\"a\": true}]";
+        File.WriteAllText(folder["preferences.json"], $$"""
+            { "coins": 5, "odd": {{Odd}}, "twice": true, "twice": 3, "last": 1, "last": null,
+              "half": "\ud800", "\udc00": 1, "zero": "a\u0000b" }
+            """);
+        var file = new PreferencesFile(folder, log);
+        var store = file.Store;
+        Assert.Equal((5, 3, "a\0b"), (store.GetInt("coins"), store.GetInt("twice"), store.GetString("zero")));
+        Assert.Equal(["coins", "odd", "twice", "last", "half", "zero"], store.Snapshot().Select(entry => entry.Key));
+        foreach (var key in new[] { "odd", "last", "half" })
+            Assert.True(store.Has(key) && !store.TryGetInt(key, out _) && !store.TryGetString(key, out _), key);
+        Assert.Contains("odd, last, half held neither", File.ReadAllText(folder[LogFile.Name]));
+
+        store.SetInt("coins", 6);
+        store.SetString("half", "fr");
+        file.SaveNow();
+        var saved = File.ReadAllText(folder["preferences.json"]);
+        Assert.Contains($"\"odd\": {Odd}", saved);
+        Assert.Contains("\"last\": null", saved);
+        var again = new PreferencesFile(folder, log).Store;
+        Assert.Equal((6, "fr"), (again.GetInt("coins"), again.GetString("half")));
+        Assert.Empty(Directory.GetFiles(folder.Location, "*damaged*"));
     }
 
     [Fact]
