@@ -10,7 +10,7 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
 
     public static OVUserProgressData FromStoredValues() => new([.. Enumerable.Range(1, Slots).Select(Player.Of)]);
 
-    /// <summary>Null unless the text holds a whole snapshot.</summary>
+    /// <summary>Null unless the text holds a whole snapshot, every value of which the game could have stored itself.</summary>
     public static OVUserProgressData? FromJson(string? text) =>
         AccountJson.Parse(text, AccountJson.Default.OVUserProgressData) is { } snapshot && snapshot.IsWhole() ? snapshot : null;
 
@@ -37,8 +37,17 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             GetStatsExercisesYesterday(slot), GetStatsExercisesRightYesterday(slot),
             GetStatsCollectiblesToday(slot), GetShipPartsToday(slot));
 
+        private int[] Counts =>
+        [
+            exercises, exercisesRight, exercisesToday, exercisesRightToday, exercisesYesterday, exercisesRightYesterday,
+            collectiblesToday, shipPartsToday,
+        ];
+
+        /// <summary>The lists as long as the save's, and each value one that the game itself stores.</summary>
         internal bool IsWhole() =>
-            stars.Length >= LevelCount && collectibles.Length >= CountedCollectibles && mathLevels.Length >= Operations.All.Count;
+            stars.Length == LevelCount && collectibles.Length == CountedCollectibles && mathLevels.Length == Operations.All.Count
+            && CanBeAge(age) && Array.TrueForAll(stars, CanBePencils) && Array.TrueForAll(mathLevels, CanBeMathLevel)
+            && Array.TrueForAll(Counts, CanBeCount) && CanBeCollectiblesToday(collectiblesToday);
 
         internal void WriteTo(int slot)
         {
