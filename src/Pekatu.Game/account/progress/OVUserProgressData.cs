@@ -22,6 +22,22 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
         for (var slot = 1; slot <= Slots; slot++) profiles[slot - 1].WriteTo(slot);
     }
 
+    /// <summary>
+    /// Writes it as the server's progress, but for a profile that has progressed <paramref name="here"/> since it was
+    /// <paramref name="sent"/>: that one is newer than this, and stays. True when one stayed.
+    /// </summary>
+    public bool WriteToStoredValuesBeside(OVUserProgressData here, OVUserProgressData sent)
+    {
+        var kept = false;
+        for (var slot = 1; slot <= Slots; slot++)
+        {
+            if (here.profiles[slot - 1].HasTheProgressOf(sent.profiles[slot - 1])) profiles[slot - 1].WriteTo(slot);
+            else kept = true;
+        }
+
+        return kept;
+    }
+
     /// <summary>One slot. Pencils run through the levels stage by stage, and collectibles from the first.</summary>
     public sealed record Player(
         int age, int[] stars, bool[] collectibles, int[] mathLevels,
@@ -48,6 +64,12 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             stars.Length == LevelCount && collectibles.Length == CountedCollectibles && mathLevels.Length == Operations.All.Count
             && CanBeAge(age) && Array.TrueForAll(stars, CanBePencils) && Array.TrueForAll(mathLevels, CanBeMathLevel)
             && Array.TrueForAll(Counts, CanBeCount) && CanBeCollectiblesToday(collectiblesToday);
+
+        /// <summary>The same but perhaps for the counts of today and yesterday, which a new day moves by itself.</summary>
+        internal bool HasTheProgressOf(Player other) =>
+            (age, exercises, exercisesRight) == (other.age, other.exercises, other.exercisesRight)
+            && stars.AsSpan().SequenceEqual(other.stars) && collectibles.AsSpan().SequenceEqual(other.collectibles)
+            && mathLevels.AsSpan().SequenceEqual(other.mathLevels);
 
         internal void WriteTo(int slot)
         {
