@@ -15,6 +15,8 @@ public sealed class AccountServiceTests : IDisposable
 
     public void Dispose() => studio.Dispose();
 
+    private string Held() => new AccountFile(studio.File).Accounts[Studio.Mail].Progress!.Json;
+
     [Fact]
     public void AParentLinksStaysLinkedOverARestartAndUnlinks()
     {
@@ -74,6 +76,46 @@ public sealed class AccountServiceTests : IDisposable
         away.Wait(2);
         using var homeAgain = home.Restart().Wait(4);
         Assert.Equal(1, DataManager.GetStars(1, 2, 1));
+    }
+
+    /// <summary>
+    /// A slow service answers "update" twice: to a new installation, and to one that comes back with an older snapshot. Each
+    /// time the child changes a profile while the reply is on its way, and that profile is newer than the reply.
+    /// </summary>
+    [Fact]
+    public void AChangeMadeWhileAPostIsOnItsWayIsKeptAndPostedAgain()
+    {
+        const string Sync = "ov-progress.php";
+        using var home = new Player(Wire.Installation("home"));
+        DataManager.InitializeUser(7, player: 1);
+        DataManager.SetStars(1, 1, 3, player: 1);
+        studio.Link(home.Launch()).PressMainButton().Wait(2);
+
+        var letGo = Wire.Hold(Sync);
+        using var away = studio.Link(new Player(Wire.Installation("away")).Launch()).Wait(2);
+        var onItsWay = Wire.SentTo(Sync)[^1];
+        away.PressMainButton().Choose("abrirconfig", "jugador2").EnterAge(9);
+        Assert.Same(onItsWay, Wire.SentTo(Sync)[^1]);
+        letGo();
+        away.Wait(3);
+        Assert.Equal((7, 3, 9), (DataManager.GetAge(1), DataManager.GetStars(1, 1, 1), DataManager.GetAge(2)));
+        Assert.Equal("false", Wire.SentTo(Sync)[^1].Field("setup"));
+        Assert.Equal(Held(), Wire.SentTo(Sync)[^1].Field("progress"));
+
+        letGo = Wire.Hold(Sync);
+        using var homeAgain = home.Restart().Wait(2);
+        onItsWay = Wire.SentTo(Sync)[^1];
+
+        // Headless steps outrun the service's clock: half a minute more puts this change after the other installation's.
+        homeAgain.Wait(30);
+        DataManager.SetStars(1, 2, 2, player: 1);
+        Assert.Same(onItsWay, Wire.SentTo(Sync)[^1]);
+        letGo();
+        homeAgain.Wait(3);
+        Assert.Equal((3, 2, 9), (DataManager.GetStars(1, 1, 1), DataManager.GetStars(1, 2, 1), DataManager.GetAge(2)));
+        Assert.Equal(Held(), Wire.SentTo(Sync)[^1].Field("progress"));
+        var held = OVUserProgressData.FromJson(Held())!.profiles;
+        Assert.Equal((7, 2, 9), (held[0].age, held[0].stars[1], held[1].age));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -17,7 +18,11 @@ public sealed class BadServiceTests : IAsyncLifetime
 
     private static readonly string Whole = Snapshot(ProfileJson(5), ProfileJson(11));
 
-    private static readonly Dictionary<string, string> Bodies = new()
+    private static readonly string[] Counts =
+        ["exercises", "exercisesRight", "exercisesToday", "exercisesRightToday", "exercisesYesterday", "exercisesRightYesterday",
+        "collectiblesToday", "shipPartsToday"];
+
+    private static readonly Dictionary<string, string> Bodies = new(Counts.ToDictionary(count => $"{count} below 0", Below0))
     {
         ["500"] = """{"result":"ok","passkey":"p"}""",
         ["html"] = "<html><body>Welcome to the hotel's network</body></html>",
@@ -38,6 +43,18 @@ public sealed class BadServiceTests : IAsyncLifetime
         ["short levels"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, levels: 8))),
         ["one profile"] = Update(Snapshot(ProfileJson(5))),
         ["three profiles"] = Update(Snapshot(ProfileJson(5), ProfileJson(6), ProfileJson(7))),
+        ["long collectibles"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, collectibles: 28))),
+        ["age -7"] = Out("\"age\":11", "\"age\":-7"),
+        ["age 100"] = Out("\"age\":11", "\"age\":100"),
+        ["age 250"] = Out("\"age\":11", "\"age\":250"),
+        ["pencils 4"] = Out("\"stars\":[0,1,2,3,0", "\"stars\":[0,1,2,3,4"),
+        ["pencils 99"] = Out("\"stars\":[0,1,2,3,0", "\"stars\":[0,1,2,3,99"),
+        ["pencils -3"] = Out("\"stars\":[0", "\"stars\":[-3"),
+        ["maths level 2147483647"] = Out("\"mathLevels\":[11", "\"mathLevels\":[2147483647"),
+        ["maths level 1000001"] = Out("19]", "1000001]"),
+        ["maths level -1000001"] = Out("19]", "-1000001]"),
+        ["maths level -2147483648"] = Out("19]", "-2147483648]"),
+        ["collectibles today 31"] = Out("\"collectiblesToday\":1", "\"collectiblesToday\":31"),
     };
 
     private readonly Studio studio = new();
@@ -142,6 +159,16 @@ public sealed class BadServiceTests : IAsyncLifetime
         using var game = new Player(studio.Wire.Installation()).LoggedIn().Open("nave").Step();
         Assert.Equal((stays, stays), (OVUserLoginManager.Instance!.UserIsLoggedIn(), DataManager.OVLoginPasskey.Length > 0));
     }
+
+    /// <summary>A signed update that is whole but for one value of the second profile, which no play could have stored.</summary>
+    private static string Out(string inside, string outside)
+    {
+        var profile = ProfileJson(11);
+        Assert.Contains(inside, profile);
+        return Update(Snapshot(ProfileJson(5), profile.Replace(inside, outside)));
+    }
+
+    private static string Below0(string count) => Out(Regex.Match(ProfileJson(11), $"\"{count}\":\\d+").Value, $"\"{count}\":-1");
 
     private void Misbehave(string fault, string file) =>
         studio.Wire.Divert = request => request.Url.Segments[^1] != file ? request : request with

@@ -70,6 +70,22 @@ public sealed class ProgressSyncTests
         Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
     }
 
+    /// <summary>Each value just inside what the game can store. A day's ship parts have no ceiling: a lost level puts a part back.</summary>
+    [Fact]
+    public void AnUpdateAtTheEdgesOfWhatTheGameStoresIsKept()
+    {
+        var oldest = ProfileJson(99).Replace("\"mathLevels\":[99,100,", "\"mathLevels\":[1000000,-1000000,")
+            .Replace("\"exercises\":40", "\"exercises\":0").Replace("\"collectiblesToday\":1", "\"collectiblesToday\":30")
+            .Replace("\"shipPartsToday\":2", "\"shipPartsToday\":40");
+        var empty = ProfileJson(0).Replace("\"mathLevels\":[0,", "\"mathLevels\":[-1,");
+        var snapshot = Snapshot(oldest, empty);
+        web.Answer(Endpoint, Update(snapshot));
+        using var game = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
+
+        Assert.Single(Posts);
+        Assert.Equal(snapshot, new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson());
+    }
+
     /// <summary>A new day stamps the snapshot anew, and a stale one would then pass for later than another device's.</summary>
     [Fact]
     public void DaysLaterTheFirstPostGoesOutBeforeTheNewDayBeginsHoweverSoonTheChildPlays()

@@ -10,7 +10,7 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
 
     public static OVUserProgressData FromStoredValues() => new([.. Enumerable.Range(1, Slots).Select(Player.Of)]);
 
-    /// <summary>Null unless the text holds a whole snapshot.</summary>
+    /// <summary>Null unless the text holds a whole snapshot, every value of which the game could have stored itself.</summary>
     public static OVUserProgressData? FromJson(string? text) =>
         AccountJson.Parse(text, AccountJson.Default.OVUserProgressData) is { } snapshot && snapshot.IsWhole() ? snapshot : null;
 
@@ -20,6 +20,22 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
     public void WriteToStoredValues()
     {
         for (var slot = 1; slot <= Slots; slot++) profiles[slot - 1].WriteTo(slot);
+    }
+
+    /// <summary>
+    /// Writes it as the server's progress, but for a profile that has progressed <paramref name="here"/> since it was
+    /// <paramref name="sent"/>: that one is newer than this, and stays. True when one stayed.
+    /// </summary>
+    public bool WriteToStoredValuesBeside(OVUserProgressData here, OVUserProgressData sent)
+    {
+        var kept = false;
+        for (var slot = 1; slot <= Slots; slot++)
+        {
+            if (here.profiles[slot - 1].HasTheProgressOf(sent.profiles[slot - 1])) profiles[slot - 1].WriteTo(slot);
+            else kept = true;
+        }
+
+        return kept;
     }
 
     /// <summary>One slot. Pencils run through the levels stage by stage, and collectibles from the first.</summary>
@@ -37,8 +53,23 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             GetStatsExercisesYesterday(slot), GetStatsExercisesRightYesterday(slot),
             GetStatsCollectiblesToday(slot), GetShipPartsToday(slot));
 
+        private int[] Counts =>
+        [
+            exercises, exercisesRight, exercisesToday, exercisesRightToday, exercisesYesterday, exercisesRightYesterday,
+            collectiblesToday, shipPartsToday,
+        ];
+
+        /// <summary>The lists as long as the save's, and each value one that the game itself stores.</summary>
         internal bool IsWhole() =>
-            stars.Length >= LevelCount && collectibles.Length >= CountedCollectibles && mathLevels.Length >= Operations.All.Count;
+            stars.Length == LevelCount && collectibles.Length == CountedCollectibles && mathLevels.Length == Operations.All.Count
+            && CanBeAge(age) && Array.TrueForAll(stars, CanBePencils) && Array.TrueForAll(mathLevels, CanBeMathLevel)
+            && Array.TrueForAll(Counts, CanBeCount) && CanBeCollectiblesToday(collectiblesToday);
+
+        /// <summary>The same but perhaps for the counts of today and yesterday, which a new day moves by itself.</summary>
+        internal bool HasTheProgressOf(Player other) =>
+            (age, exercises, exercisesRight) == (other.age, other.exercises, other.exercisesRight)
+            && stars.AsSpan().SequenceEqual(other.stars) && collectibles.AsSpan().SequenceEqual(other.collectibles)
+            && mathLevels.AsSpan().SequenceEqual(other.mathLevels);
 
         internal void WriteTo(int slot)
         {

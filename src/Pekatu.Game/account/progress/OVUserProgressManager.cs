@@ -11,6 +11,7 @@ public sealed class OVUserProgressManager : Component
     private static readonly RunLocal<OVUserProgressManager?> s_instance = new();
 
     private OVUserProgressStatus progressStatus = null!;
+    private OVUserProgressData? posted;
     private float currentTimer;
     private bool bSendingInfo;
 
@@ -26,12 +27,18 @@ public sealed class OVUserProgressManager : Component
         else Log.Info("ProgressManager: Instance is null");
     }
 
+    /// <summary>
+    /// What the child did while the post was on its way is newer than the server's answer to it, so a profile changed
+    /// meanwhile stays as it is here, and goes out again.
+    /// </summary>
     public void SetNewSaveDataFromServer(OVUserProgressData newProgress, string timeStamp)
     {
+        var here = progressStatus.progress;
+
         // A new day counts as a change, so it must not begin halfway through the writes.
         DataManager.CheckStatsDate();
-        newProgress.WriteToStoredValues();
-        Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
+        if (newProgress.WriteToStoredValuesBeside(here, sent: posted ?? here)) Keep(Changed(setup: false));
+        else Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
     }
 
     /// <summary>
@@ -67,6 +74,7 @@ public sealed class OVUserProgressManager : Component
     {
         bSendingInfo = true;
         progressStatus = progressStatus with { bHasBeenAChange = false };
+        posted = progressStatus.progress;
         ovUserProgressAPI.ovProgress(
             DataManager.OVLoginUserMail, DataManager.OVLoginPasskey,
             progressStatus.GetProgressAsJson(), progressStatus.lastTimeStamp, progressStatus.setup, TakeReply, TakeFailure);
@@ -91,6 +99,8 @@ public sealed class OVUserProgressManager : Component
                 Log.Info($"ProgressManager: Dont now what to do with result: {reply.result}");
                 break;
         }
+
+        posted = null;
     }
 
     private void TakeUpdate(OVUserProgressAPIResponseData reply)
@@ -111,5 +121,6 @@ public sealed class OVUserProgressManager : Component
     {
         Log.Info("ProgressManager: server error progress data");
         bSendingInfo = false;
+        posted = null;
     }
 }

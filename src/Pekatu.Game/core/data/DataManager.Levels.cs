@@ -9,11 +9,16 @@ public static partial class DataManager
 
     private const int StageBeforeEpisode = 2;
 
+    /// <summary>The most pencils that a level gives, for a win without a mistake.</summary>
+    public const int MostPencils = 3;
+
     /// <summary>The pencils earned on a level: 1 to 3, or 0 while it is not cleared.</summary>
     public static int GetStars(int stage, int level, int player = 0) => Leer(Key(player, "Stars", stage, level), 0);
 
     public static void SetStars(int stage, int level, int value, int player = 0, bool isRemoteProgress = false) =>
         SaveSynced(Key(player, "Stars", stage, level), value, isRemoteProgress);
+
+    public static bool CanBePencils(int value) => value is >= 0 and <= MostPencils;
 
     public static int GetStarsWithLevelName(string levelName, int player = 0) => Leer(StarsKey(levelName, player), 0);
 

@@ -18,6 +18,17 @@ public static partial class DataManager
         _ => [25, 27, 14, 16, 23, 14, 25, 23, 23],
     };
 
+    /// <summary>
+    /// How far from 0 a maths level can be. A new profile starts between 1 and 27, and each exercise moves the level by at most
+    /// two, with no end: a loss keeps a level of 1 or more from falling below 1, but one below 1, as a profile carried over
+    /// from the older save may hold, falls on. So this is a bound of time, half a million exercises of one kind, seventy years
+    /// at twenty a day; and it lies far enough inside an int that no step of play, nor the world menu's distance from a
+    /// starting level, can wrap a level.
+    /// </summary>
+    public const int MathLevelReach = 1_000_000;
+
+    public static bool CanBeMathLevel(int value) => value is >= -MathLevelReach and <= MathLevelReach;
+
     public static int GetMathLevel(OperationType operation, int player = 0) => Leer(MathLevelKey(operation, player), 0);
 
     /// <summary>Sets the level outright, so today's variation starts again from 0.</summary>

@@ -6,11 +6,17 @@ public static partial class DataManager
     /// <summary>The maths level of a slot that has no profile.</summary>
     private const int NoLevel = -1;
 
+    /// <summary>The oldest age that the age entry's two digits can give.</summary>
+    public const int OldestAge = 99;
+
     /// <summary>0 while the slot has no profile.</summary>
     public static int GetAge(int player = 0) => Leer(Key(player, "Age"), 0);
 
     public static void SetAge(int value, int player = 0, bool isRemoteProgress = false) =>
         SaveSynced(Key(player, "Age"), value, isRemoteProgress);
+
+    /// <summary>An age that the age entry gives, or the 0 of a slot without a profile.</summary>
+    public static bool CanBeAge(int value) => value is >= 0 and <= OldestAge;
 
     public static int GetCurrentStage(int player = 0) => Leer(Key(player, "CurrentStage"), 1);
 

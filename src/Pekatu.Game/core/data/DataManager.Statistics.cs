@@ -47,6 +47,15 @@ public static partial class DataManager
     public static void SetShipPartsToday(int value, int player = 0, bool isRemoteProgress = false) =>
         SetStatistic(Statistic.ShipPartsToday, value, player, isRemoteProgress);
 
+    /// <summary>
+    /// What a statistic can hold: a count, from 0 up. Ship parts today have no ceiling, since a part is counted each time it is
+    /// picked up and a lost level puts it back.
+    /// </summary>
+    public static bool CanBeCount(int value) => value >= 0;
+
+    /// <summary>A collectible is counted on the day it is first won, so no day counts more than the album holds.</summary>
+    public static bool CanBeCollectiblesToday(int value) => value is >= 0 and <= Collectibles.Count;
+
     public static void AddStatsExercises(int increment, int player = 0)
     {
         AddTo(Statistic.Exercises, increment, player);

@@ -11,7 +11,7 @@ public abstract class CoinTurnCycle : Component
     private const float BlankTime = 1.3f;
     private const float WinDelay = 2.5f;
     private const float LidOpenTime = 1;
-    private const int Pencils = 3;
+    private const int Pencils = DataManager.MostPencils;
     private const int LevelGain = 2;
 
     public required TreasureParts Parts { get; init; }

@@ -8,7 +8,6 @@ public readonly record struct Pace(float AfterHit, float AfterError, float Befor
 /// <summary>Counts the hits and errors of a multiple-choice exercise, and leads to the next question, the win or the loss.</summary>
 public abstract class QuizController(Pace pace) : Component
 {
-    private const int MostPencils = 3;
     private const int PencilsThatRaiseTheLevel = 2;
     private const int LevelStep = 2;
 
@@ -139,7 +138,7 @@ public abstract class QuizController(Pace pace) : Component
         terminado = IsWon = true;
         After(pace.BeforeWin, () =>
         {
-            var (collectible, pencils) = (CollectibleOf, Math.Max(1, MostPencils - errores));
+            var (collectible, pencils) = (CollectibleOf, Math.Max(1, DataManager.MostPencils - errores));
             End(won: true);
             if (pencils >= PencilsThatRaiseTheLevel) DataManager.IncrementMathLevel(Operation, LevelStep);
             Ending.Win(collectible, errores, pencils);

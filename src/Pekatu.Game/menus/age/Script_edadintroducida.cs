@@ -1,12 +1,13 @@
 using System.Globalization;
+using Pekatu.Game.Core;
 
 namespace Pekatu.Game.Menus;
 
-/// <summary>The age being typed: at most two digits, of which a leading zero is not one.</summary>
+/// <summary>The age being typed: no more than the oldest age, two digits, of which a leading zero is not one.</summary>
 public sealed class Script_edadintroducida : Component
 {
     private const string NoDigit = "-";
-    private const int SmallestOfTwoDigits = 10;
+    private const int Base = 10;
 
     /// <summary>The key that goes on, shown while the entry is an age.</summary>
     public required Node play { get; init; }
@@ -19,10 +20,11 @@ public sealed class Script_edadintroducida : Component
 
     public void AnadirDigito(string cantidad)
     {
-        if (edad >= SmallestOfTwoDigits) return;
+        var longer = edad * Base + int.Parse(cantidad, CultureInfo.InvariantCulture);
+        if (longer > DataManager.OldestAge) return;
         if (edad > 0) Show(_campoEdadDecenas, _campoEdadUnidades.Text);
         Show(_campoEdadUnidades, cantidad);
-        edad = edad * 10 + int.Parse(cantidad, CultureInfo.InvariantCulture);
+        edad = longer;
     }
 
     /// <summary>Clears the whole entry.</summary>
