@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Text;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
@@ -67,9 +68,20 @@ var levels = LevelsCommand.Create();
 var rehearse = new Command("rehearse", "Makes a save for the smoke test, and prints where its clicks go.") { folder };
 rehearse.SetAction(given => Rehearsal.Run(given.GetRequiredValue(folder)));
 
+// Runs as the published program does, without the system's Unicode library, so that a test can compare it with one that has it.
+var unmark = new Command("unmark", "Prints each line of the standard input without its accents, as the game takes them away.")
+{
+    Hidden = true,
+};
+unmark.SetAction(_ =>
+{
+    Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
+    while (Console.ReadLine() is { } line) Console.WriteLine(LocalizationManager.RemoveDiacritics(line));
+});
+
 var workbench = new RootCommand("Runs the real game for its developers, on no player's files.")
 {
-    list, shots, levels, open, art, bench, rehearse, MonkeyCommand.Create(), Kills.Create(),
+    list, shots, levels, open, art, bench, rehearse, unmark, MonkeyCommand.Create(), Kills.Create(),
 };
 return workbench.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
 

@@ -47,7 +47,7 @@ internal sealed class InputState
         KeyFloor = int.MinValue;
         foreach (var overlay in overlays)
         {
-            PointerFloor = Math.Max(PointerFloor, overlay.Node.TotalOrder);
+            if (overlay.HoldsPointer) PointerFloor = Math.Max(PointerFloor, overlay.Node.TotalOrder);
             if (overlay.HoldsKeys) KeyFloor = Math.Max(KeyFloor, overlay.Node.TotalOrder);
         }
     }

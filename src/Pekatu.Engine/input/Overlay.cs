@@ -6,6 +6,9 @@ public sealed class Overlay : Component
     /// <summary>Keeps the keys from it as well.</summary>
     public bool HoldsKeys { get; init; }
 
+    /// <summary>When false, it keeps only the keys: what shows there has nothing to press, and a finger put down passes through.</summary>
+    public bool HoldsPointer { get; init; } = true;
+
     protected override void OnEnable() => Node.World.Overlays.Add(this);
 
     protected override void OnDisable() => Node.World.Overlays.Remove(this);

@@ -27,7 +27,7 @@ public sealed class LoginPanelTests : IDisposable
     [Fact]
     public void ThePanelKeepsPressesAndKeysFromTheMenuAndOpensThePolicy()
     {
-        game.Launch().OpenLogin().Tap("abrirconfig").Press(Key.Escape).Tap("login-privacy").Wait(1);
+        game.Launch().OpenLogin().Tap("abrirconfig").Press(Key.Space).Tap("login-privacy").Wait(1);
         Assert.False(game.Sees("OVUser") || game.Machine.HasQuit);
         Assert.Equal([new Uri(Platform.Current.Settings["Links:PrivacyPolicy"]!)], game.Machine.OpenedLinks);
 
@@ -35,6 +35,21 @@ public sealed class LoginPanelTests : IDisposable
         Assert.True(game.Machine.TakesText);
         game.Choose("login-close", "abrirconfig");
         Assert.True(game.Sees("OVUser") && !game.Machine.TakesText);
+    }
+
+    /// <summary>Escape is the close button of whatever is on top, and nothing of the menu below it.</summary>
+    [Fact]
+    public void EscapeClosesThePopUpAndThenThePanel()
+    {
+        web.Answer("ov-mail.php", """{"result":"no"}""");
+        game.Launch().OpenLogin().SendMail(Studio.Mail).PressMainButton().Press(Key.Escape).Wait(1);
+        Assert.Equal((null, true), (game.LoginMessage(), game.Sees("login-close")));
+
+        game.Tap("login-back").Wait(2).Tap("login-mail-field").Press(Key.Escape).Wait(1);
+        Assert.False(game.Sees("login-close") || game.Machine.TakesText || game.Machine.HasQuit);
+        Assert.True(game.Choose("abrirconfig").Sees("OVUser"));
+        game.Choose("OVUser").PassGate().Wait(1);
+        Assert.Equal(["login-mail"], game.LoginWindowsSeen());
     }
 
     [Fact]

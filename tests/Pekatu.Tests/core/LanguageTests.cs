@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using Pekatu.Game.Core;
 
@@ -73,5 +77,58 @@ public sealed class LanguageTests
         var saved = XDocument.Load(table + ".xml").Elements("Cadenas").Elements("Cadena");
         Assert.Equal(["Di \"sí\"", "Yes, do"], saved.Attributes().Select(text => text.Value));
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Every character, and every line of the string table, loses its marks in the workbench as this process's Unicode
+    /// library takes them away. The workbench runs without that library, as the published program does.
+    /// </summary>
+    [Fact]
+    public void MarksComeOffWithoutTheSystemsUnicodeLibrary()
+    {
+        static bool RunsWithoutIt(string program) =>
+            JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, program + ".runtimeconfig.json")))!
+                ["runtimeOptions"]!["configProperties"]!["System.Globalization.Invariant"]!.GetValue<bool>();
+        Assert.True(RunsWithoutIt("Pekatu.Desktop") && RunsWithoutIt("Pekatu.Workbench"));
+
+        var table = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "content", LocalizationManager.TablePath + ".xml"));
+        var characters = Enumerable.Range(0, 0x110000).Where(code => code is not ('\n' or '\r' or (>= 0xD800 and < 0xE000) or 0xFFFE));
+        string[] lines =
+        [
+            .. characters.Select(char.ConvertFromUtf32),
+            .. table.Descendants("Cadena").Attributes().SelectMany(text => text.Value.ReplaceLineEndings("\n").Split('\n')),
+        ];
+        Assert.Equal("Aeiouncaao か", WithTheLibrary("Áéíóúñçãâö が"));
+        var expected = Array.ConvertAll(lines, WithTheLibrary);
+
+        var unmarked = Unmarked(lines);
+        Assert.Equal(lines.Length, unmarked.Length);
+        var wrong = Enumerable.Range(0, lines.Length).Where(i => unmarked[i] != expected[i]).Take(5).Select(i => $"{lines[i]} → {unmarked[i]}");
+        Assert.Empty(wrong);
+    }
+
+    private static string WithTheLibrary(string text) => string.Concat(text.Normalize(NormalizationForm.FormD)
+        .Where(c => char.GetUnicodeCategory(c) != UnicodeCategory.NonSpacingMark)).Normalize(NormalizationForm.FormC);
+
+    private static string[] Unmarked(string[] lines)
+    {
+        var workbench = Path.Combine(AppContext.BaseDirectory, "Pekatu.Workbench.dll");
+        var start = new ProcessStartInfo("dotnet", [workbench, "unmark"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = new UTF8Encoding(false),
+        };
+        using var child = Process.Start(start)!;
+        var writing = Task.Run(() =>
+        {
+            foreach (var line in lines) child.StandardInput.WriteLine(line);
+            child.StandardInput.Close();
+        });
+        var said = child.StandardOutput.ReadToEnd();
+        writing.Wait();
+        child.WaitForExit();
+        return said.Split('\n')[..^1];
     }
 }

@@ -41,6 +41,51 @@ public sealed class ControlTests
         Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 
+    /// <summary>Down before the start line, during a ride, or while a revive counts down: the finger acts once the controls are on.</summary>
+    [Theory]
+    [InlineData("run 100", -100, 30, IaTod.STATE.JUMP, 1)]
+    [InlineData("run 100", -100, 0, IaTod.STATE.PUNCH, 0)]
+    [InlineData("run 30, two, run 120", 20, -30, IaTod.STATE.AGACHANDO, 1)]
+    [InlineData("run 30, eight, run 150", 20, 0, IaTod.STATE.PUNCH, 0)]
+    [InlineData("run 10, flag, run 35, spikes 1, run 60", 30, 30, IaTod.STATE.JUMP, 1)]
+    public void AFingerAlreadyDownWhenTheControlsComeOnActs(string text, float heldFrom, float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun(text, ammunition: 1, adverts: true, clips: false);
+        var controls = run.Tod.Get<Script_ongui>();
+        run.Game.Wait(2).WaitUntil(() => run.Tod.Position.X >= heldFrom && !controls.Enabled);
+        if (text.Contains("flag")) run.Game.WaitUntil(() => run.Game.Sees("BotonSi")).Wait(1).Tap("BotonSi").Wait(1).Tap("advert-close").Wait(1.5f);
+
+        run.Game.Press(Middle, Finger).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
+        Assert.Equal(IaTod.STATE.RUN, run.Tod.state);
+        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
+    [Theory]
+    [InlineData(0, IaTod.STATE.PUNCH, 0)]
+    [InlineData(30, IaTod.STATE.JUMP, 1)]
+    public void ASecondFingerActsWhileTheFirstIsHeld(float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        var second = Middle + Vector2.UnitX * 200;
+        run.RunTo(0).Wait(0.3f).Press(Middle - Vector2.UnitX * 200).Press(second, Finger);
+        run.Game.MoveTo(second - Vector2.UnitY * rise, Finger).Release(second - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>The resume button acts as it is pressed; the child keeps that finger down and drags it up, as if to jump.</summary>
+    [Fact]
+    public void TheFingerThatPressedAPanelsButtonNeverMovesTod()
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        run.RunTo(10).Tap(new Vector2(1225, 60)).Wait(0.5f);
+        var resume = run.Game.Locate("PlayPause");
+        run.Game.Press(resume).Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        run.Game.MoveTo(resume - Vector2.UnitY * 60).MoveTo(resume + Vector2.UnitY * 60).Release(resume + Vector2.UnitY * 60).Wait(0.3f);
+        Assert.Equal((IaTod.STATE.RUN, 1), (run.Tod.state, run.Stage.municion));
+    }
+
     [Theory]
     [InlineData(0.9f, IaTod.STATE.JUMP)]
     [InlineData(0.75f, IaTod.STATE.RUN)]

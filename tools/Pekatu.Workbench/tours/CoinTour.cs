@@ -11,6 +11,9 @@ public sealed class CoinTour : Tour
         game.WaitUntil(() => game.Sees("mano")).Wait(0.5f);
         yield return "";
 
+        game.Wait(2.2f);
+        yield return "hand-at-chest";
+
         var (coin, midway) = (game.Locate("moneda"), new Vector2(800, 330));
         game.Press(coin).MoveTo(midway).Wait(0.4f);
         yield return "carrying";

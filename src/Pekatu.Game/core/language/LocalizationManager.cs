@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text;
 using System.Xml;
@@ -88,9 +89,41 @@ public static class LocalizationManager
         static string Cell(string text) => text.AsSpan().ContainsAny(",\"\r\n") ? $"\"{text.Replace("\"", "\"\"")}\"" : text;
     }
 
-    public static string RemoveDiacritics(string text) =>
-        string.Concat(text.Normalize(NormalizationForm.FormD).Where(c => char.GetUnicodeCategory(c) != UnicodeCategory.NonSpacingMark))
-            .Normalize(NormalizationForm.FormC);
+    /// <summary>
+    /// The text with its accents and other non-spacing marks taken away, each character decomposed and composed again.
+    /// It reads its own table, since the program runs without the system's Unicode library.
+    /// </summary>
+    public static string RemoveDiacritics(string text)
+    {
+        var unmarked = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var pair = char.IsSurrogatePair(text, i);
+            var code = pair ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
+            if (Unmarked.Value.TryGetValue(code, out var becomes)) unmarked.Append(becomes);
+            else if (pair) unmarked.Append(text, i, 2);
+            else if (char.GetUnicodeCategory(text[i]) != UnicodeCategory.NonSpacingMark) unmarked.Append(text[i]);
+            if (pair) i++;
+        }
+
+        return unmarked.ToString();
+    }
+
+    private static readonly Lazy<FrozenDictionary<int, string>> Unmarked = new(ReadUnmarked);
+
+    private static FrozenDictionary<int, string> ReadUnmarked()
+    {
+        using var table = new StreamReader(typeof(LocalizationManager).Assembly.GetManifestResourceStream("Unmarked.txt")!);
+        var characters = new Dictionary<int, string>();
+        while (table.ReadLine() is { } line)
+        {
+            if (line.StartsWith('#')) continue;
+            int[] codes = [.. line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(code => int.Parse(code, NumberStyles.HexNumber))];
+            characters[codes[0]] = string.Concat(codes[1..].Select(char.ConvertFromUtf32));
+        }
+
+        return characters.ToFrozenDictionary();
+    }
 
     private static StringTable Read(string path)
     {

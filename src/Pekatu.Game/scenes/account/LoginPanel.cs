@@ -30,7 +30,8 @@ public static class LoginPanel
         body.Panel("board", "panels/cream", 1040, 700).At(0, 30);
         Cast.TodPose(body, height: 380, onFeet: true).At(-632, -322);
         body.Panel("ribbon", "panels/ribbon", 800, 135).At(0, 372);
-        Buttons.Round(body, "login-close", "close", height: 116).At(500, 362).With(new Button(panel.B_CloseButton));
+        Buttons.Round(body, "login-close", "close", height: 116).At(500, 362)
+            .With(new Button(panel.B_CloseButton), new EscapeKey(panel.B_CloseButton));
         new LoginWindows(panel, body).Build();
         panel.mainButtonController = LoginButton.Build(panel, body);
     }
@@ -54,7 +55,8 @@ public static class LoginPanel
             m_animator = PanelParts.Fades(holder, canvas),
             popUpText = canvas.PlainText("login-message", "", size: 44, 760, 170, wraps: true).At(0, -15).Get<Label>(),
         });
-        Buttons.Round(canvas, "login-pop-up-close", "yes", height: 130).At(0, -180).With(new Button(popUp.B_ClosePopUp));
+        Buttons.Round(canvas, "login-pop-up-close", "yes", height: 130).At(0, -180)
+            .With(new Button(popUp.B_ClosePopUp), new EscapeKey(popUp.B_ClosePopUp));
         return popUp;
     }
 }

@@ -88,12 +88,14 @@ internal sealed class TreasureStage
     public T Hints<T>(string name) where T : HintTimer, new()
     {
         var hints = new Node(name).Ordered(Layers.Hud + 2).Inactive();
+        // The fingertip ends on the lid's right shoulder with the hand slanting away, so that the chest's number stays in view.
         var hand = hints.Sprite("mano", "ui/hand", height: 2.2f);
         hand.Get<SpriteRenderer>().Pivot = new(0.5f, 1);
+        hand.Angle = 35;
         var guide = new Animation_dedo
         {
             llave = Props.Child("start").At(ChestMouth.NewCoinPlace),
-            cofre = Props.Child("goal").At(Rim + new Vector3(-0.3f, 0.8f, 0)),
+            cofre = Props.Child("goal").At(Rim + new Vector3(0.9f, 0.8f, 0)),
         };
         return hints.Add(new T
         {

@@ -9,7 +9,9 @@ public static class RevivePanel
     public static PantallaRevivir Build()
     {
         var root = Canvas.Create("PantallaRevivir", Layers.Panel);
-        var view = root.Child("view").Inactive().With(new Overlay { HoldsKeys = true });
+        // The offer's veil takes the pointer; the countdown after it keeps only the keys, so a finger put down to be
+        // ready is Tod's as soon as he runs.
+        var view = root.Child("view").Inactive().With(new Overlay { HoldsKeys = true, HoldsPointer = false });
         var background = view.Child("Fondo");
         PanelParts.Veil(background);
         var offer = view.Child("offer");

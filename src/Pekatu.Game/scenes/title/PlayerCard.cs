@@ -39,7 +39,7 @@ internal static class PlayerCard
     private static Node AddPortrait(Node parent, int player, string face = "cast/tod-face")
     {
         var portrait = parent.Sprite("portrait", face, height: 160);
-        portrait.Sprite("number", $"digits/{player}", height: 66).At(-58, -52);
+        portrait.Sprite("number", $"digits/{player}", height: 62).At(-84, -74);
         return portrait;
     }
 

@@ -1,13 +1,18 @@
 namespace Pekatu.Game.Stages;
 
-/// <summary>Keys and gestures: a swipe up jumps, a swipe down slides, and a touch that ends without a swipe throws.</summary>
+/// <summary>
+/// Keys and gestures: a swipe up jumps, a swipe down slides, and a touch that ends without a swipe throws. Each finger is
+/// followed on its own, so one held down never keeps another from acting, and a finger that was already down when the
+/// controls came on is taken up from where it was then. A finger that pressed a panel never gets here: what lies over
+/// the stage keeps its press to the end.
+/// </summary>
 public abstract class RunnerControls : Component
 {
     private const float SwipePixels = 25;
 
-    private float fingerY;
-    private bool permisosalto = true;
-    private bool saltadomovido;
+    /// <summary>Where each finger began, or was first seen, and whether it has swiped; kept while the controls are off.</summary>
+    private readonly Dictionary<long, Finger> fingers = [];
+    private readonly List<long> lifted = [];
 
     protected IaTod Tod => Get<IaTod>();
 
@@ -19,9 +24,6 @@ public abstract class RunnerControls : Component
 
     protected abstract void Throw();
 
-    /// <summary>A touch that began while these controls were off is not theirs to answer.</summary>
-    protected override void OnEnable() => (permisosalto, saltadomovido) = (false, true);
-
     protected override void OnUpdate()
     {
         if (JumpKeyDown) Jump();
@@ -29,35 +31,51 @@ public abstract class RunnerControls : Component
         if (Input.KeyDown(Key.Right)) Throw();
 
         var touches = Input.Touches;
-        if (touches.IsEmpty) return;
-        var followed = touches[0];
-        if (touches is [{ Phase: TouchPhase.Began }]) saltadomovido = false;
-        foreach (var touch in touches)
-            if (touch.Phase == TouchPhase.Began) (followed, fingerY, permisosalto) = (touch, touch.Position.Y, true);
-
-        if (followed.Phase == TouchPhase.Moved && permisosalto) Swipe(followed.Position.Y - fingerY);
-        else if (followed.Phase == TouchPhase.Ended) Lift();
+        foreach (var id in fingers.Keys)
+            if (!Contains(touches, id)) lifted.Add(id);
+        foreach (var id in lifted) fingers.Remove(id);
+        lifted.Clear();
+        foreach (var touch in touches) Follow(touch);
     }
 
-    private void Swipe(float rise)
+    private static bool Contains(ReadOnlySpan<Touch> touches, long id)
     {
-        if (Math.Abs(rise) <= SwipePixels) return;
-        (saltadomovido, permisosalto) = (true, false);
-        if (rise > 0) Jump();
-        else Slide();
+        foreach (var touch in touches)
+            if (touch.Id == id) return true;
+        return false;
+    }
+
+    private void Follow(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began || !fingers.TryGetValue(touch.Id, out var finger))
+            finger = new((touch.Position - touch.Delta).Y, Swiped: false);
+
+        if (touch.IsOver)
+        {
+            fingers.Remove(touch.Id);
+            if (touch.Phase == TouchPhase.Ended && !finger.Swiped) Lift();
+            return;
+        }
+
+        var rise = touch.Position.Y - finger.StartY;
+        if (!finger.Swiped && Math.Abs(rise) > SwipePixels)
+        {
+            finger = finger with { Swiped = true };
+            if (rise > 0) Jump();
+            else Slide();
+        }
+
+        fingers[touch.Id] = finger;
     }
 
     private void Lift()
     {
-        if (!saltadomovido)
-        {
-            Log.Info("puñetazo");
-            Log.Info("he pulsado");
-            Throw();
-        }
-
-        saltadomovido = false;
+        Log.Info("puñetazo");
+        Log.Info("he pulsado");
+        Throw();
     }
+
+    private readonly record struct Finger(float StartY, bool Swiped);
 }
 
 /// <summary>The controls of Tod on foot.</summary>
