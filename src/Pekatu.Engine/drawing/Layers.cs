@@ -15,8 +15,11 @@ public static class Layers
 
     public const int Curtain = 3000;
 
-    /// <summary>What stands over any scene: the parental gate, the login.</summary>
+    /// <summary>What stands over any scene: the login and its windows.</summary>
     public const int Dialog = 4000;
 
     public const int Advert = 5000;
+
+    /// <summary>The parental gate, over everything, since a link on an advert waits behind it too.</summary>
+    public const int Gate = 6000;
 }

@@ -141,7 +141,7 @@ public sealed class TitleTests
         game.Choose("creditos").Tap(sound).Press(Key.Escape).Choose("atrascreditos", "idioma").Press(Key.Escape).Step();
         Assert.True(AudioSwitch.IsOn && game.Sees("settings") && !game.Sees("languages") && !game.Sees("credits"));
 
-        game.Press(Key.Escape).Step().Tap(rating);
+        game.Press(Key.Escape).Step().Tap(rating).PassGate();
         Assert.Equal("/pekatu", Assert.Single(game.Machine.OpenedLinks).AbsolutePath);
         Assert.False(game.Machine.HasQuit);
         Assert.True(game.Press(Key.Escape).Machine.HasQuit);

@@ -43,6 +43,14 @@ public class AdvertTests
         Assert.Equal(0, Time.Scale);
 
         game.Tap(button).Step();
+        if (link is not null)
+        {
+            // The store waits for a grown-up, and a gate backed out of leaves the advert standing as it was.
+            game.Tap("gate-back").Wait(1);
+            Assert.Equal((0, 0, true, 0), (Time.Scale, pressesUnderneath, game.Sees("advert-interstitial"), game.Machine.OpenedLinks.Count));
+            game.Tap(button).PassGate().Step();
+        }
+
         Assert.Equal((1, 0, false), (Time.Scale, pressesUnderneath, game.Sees("advert-interstitial")));
         Assert.Equal(link, game.Machine.OpenedLinks.SingleOrDefault()?.ToString());
         game.Tap(new Vector2(300, 300));

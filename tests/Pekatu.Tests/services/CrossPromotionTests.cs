@@ -18,16 +18,27 @@ public class CrossPromotionTests
         foreach (var name in games.Split(' '))
         {
             Assert.True(game.SeesPicture($"adverts/{name.ToLowerInvariant()}-icon"), name);
-            game.Tap("promocioncruzada");
+            game.Tap("promocioncruzada").PassGate();
             Assert.Equal($"/{name.ToLowerInvariant()}", game.Machine.OpenedLinks[^1].AbsolutePath);
             Assert.Equal(("Enlace", name), (game.Machine.Events[^1].Name, game.Machine.Events[^1].Parameters["Enlace"]));
         }
     }
 
     [Fact]
+    public void ATapThatNoGrownUpLetsThroughIsNotRemembered()
+    {
+        using var game = Start(age: 5, forced: null);
+        var code = game.Tap("promocioncruzada").ReadGate();
+        game.PressGateKeys(code[0], code[0] % 9 + 1).Tap("gate-back").Wait(1);
+
+        Assert.True(game.SeesPicture("adverts/ploxa-icon"));
+        Assert.Equal((false, 0, 0), (Preferences.Has(StudioGame.Ploxa.TappedKey), game.Machine.OpenedLinks.Count, game.Machine.Events.Count));
+    }
+
+    [Fact]
     public void ForcingAnUnknownGameLeavesTheScenesOwnLinkAndReportsNothing()
     {
-        using var game = Start(age: 5, forced: "7").Tap("promocioncruzada");
+        using var game = Start(age: 5, forced: "7").Tap("promocioncruzada").PassGate();
         Assert.Equal("/search", game.Machine.OpenedLinks.Single().AbsolutePath);
         Assert.Empty(game.Machine.Events);
     }
@@ -40,7 +51,7 @@ public class CrossPromotionTests
         menu.Sprite("web only", "ui/star").With(new WebDetect());
         menu.Sprite("link", "ui/star").At(300, 0).Pressable().With(new WebLevel(), new BotonEnlace { Enlace = "https://example.com/a" });
         Assert.False(game.Step().Sees("web only"));
-        Assert.Equal("/a", game.Tap("link").Machine.OpenedLinks.Single().AbsolutePath);
+        Assert.Equal("/a", game.Tap("link").PassGate().Machine.OpenedLinks.Single().AbsolutePath);
     }
 
     private static Player Start(int age, string? forced)

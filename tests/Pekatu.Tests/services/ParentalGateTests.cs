@@ -1,3 +1,5 @@
+using Pekatu.Game.Core;
+using Pekatu.Game.Scenes;
 using Pekatu.Game.Services;
 
 namespace Pekatu.Tests.Services;
@@ -43,6 +45,45 @@ public class ParentalGateTests
         OpenGate();
         game.Wait(0.5f).PassGate();
         Assert.Equal(["passed"], done);
+    }
+
+    [Theory]
+    [InlineData("title", "valorar", "To rate the app", "/pekatu")]
+    [InlineData("title", "promocioncruzada", "To see Ploxa in the store", "/ploxa")]
+    [InlineData("credits", "more games", "To see more games by Orvanta", "/search")]
+    [InlineData("showcase", "studio", "To see more games by Orvanta", "/search")]
+    [InlineData("advert", "advert-store", "To see Ploxa in the store", "/ploxa")]
+    public void NoTapLeadsOutOfTheGameWithoutAGrownUp(string screen, string button, string title, string page)
+    {
+        using var game = Reach(screen).Tap(button).Wait(0.5f);
+        Assert.True(ParentalControlManager.Visible && game.Sees("parental-gate"));
+        Assert.Contains(title, game.Texts);
+        game.Tap("gate-back").Wait(1);
+        Assert.Empty(game.Machine.OpenedLinks);
+        Assert.True(game.Sees(button) && !game.Sees("parental-gate"));
+
+        var code = game.Tap(button).ReadGate();
+        game.PressGateKeys(code[0], code[1], code[2] % 9 + 1).Wait(1);
+        Assert.Empty(game.Machine.OpenedLinks);
+        Assert.True(ParentalControlManager.Visible);
+
+        game.PassGate().Wait(1);
+        Assert.Equal(page, Assert.Single(game.Machine.OpenedLinks).AbsolutePath);
+    }
+
+    private static Player Reach(string screen)
+    {
+        var game = new Player(new()
+        {
+            Scenes = [.. SceneCatalog.All, new("advertised", () => new Node("adverts").With(new AdSurvive())), new("after", () => { })],
+        });
+        return screen switch
+        {
+            "title" => game.Open(SceneNames.Title).ReachTitle(),
+            "credits" => game.Open(SceneNames.Title).ReachTitle().Choose("abrirconfig", "creditos"),
+            "showcase" => game.Open("SelectGame").Wait(1.5f).Tap("showcase").Wait(0.5f),
+            _ => game.Open("advertised").Wait(1).Open("after").Wait(0.5f),
+        };
     }
 
     private Player AtTheGate(string deviceLanguage = "en")

@@ -22,9 +22,9 @@ public static class GrownUp
         return game;
     }
 
-    /// <summary>Enters the code and waits until the gate has gone.</summary>
+    /// <summary>Enters the code and waits until the gate has gone, and with it its hold on the pointer and the keys.</summary>
     public static Player PassGate(this Player game) =>
-        game.PressGateKeys(game.ReadGate()).WaitUntil(() => !ParentalControlManager.Visible && !game.Sees("parental-gate"));
+        game.PressGateKeys(game.ReadGate()).WaitUntil(() => !ParentalControlManager.Visible && !game.Sees("parental-gate")).Step();
 
     private static bool Names(string digit, string? word) =>
         word == LocalizationManager.Localize(digit, "") || word == LocalizationManager.Localize(digit, "en");

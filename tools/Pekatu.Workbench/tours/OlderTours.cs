@@ -19,6 +19,8 @@ public sealed class SelectGameTour : Tour
         yield return "first-stage";
         game.Tap("showcase").Wait(0.5f).Drag(new(900, 360), new(600, 360)).Wait(1.5f);
         yield return "showcase";
+        game.Tap("studio").Wait(1);
+        yield return "showcase-gate";
     }
 }
 

@@ -3,7 +3,7 @@ using Pekatu.Game.Services;
 
 namespace Pekatu.Workbench;
 
-/// <summary>What can stand over any scene, called up over the ship screen: the adverts, the revive offer and the parental gate.</summary>
+/// <summary>What can stand over any scene, called up over the ship screen: the adverts, the revive offer and the parental gate, also over an advert.</summary>
 public sealed class ServicesTour : Tour
 {
     public override IEnumerable<string> Scenes => ["nave"];
@@ -16,7 +16,9 @@ public sealed class ServicesTour : Tour
             AdManager.Instance!.RequestInterstitial(rotation: false);
             game.Wait(1).Open(scene).Wait(1);
             yield return $"advert-{sister.Name.ToLowerInvariant()}";
-            game.Tap("advert-close").Step();
+            game.Tap("advert-store").Wait(1);
+            yield return $"advert-{sister.Name.ToLowerInvariant()}-gate";
+            game.Tap("gate-back").Wait(1).Tap("advert-close").Step();
         }
 
         var offer = Scene.Spawn(RevivePanel.Build);

@@ -50,6 +50,29 @@ public sealed class NewTitleTour : Tour
     }
 }
 
+/// <summary>The parental gate in front of each link of the main menu, with the first digit pressed.</summary>
+public sealed class TitleLinksTour : Tour
+{
+    public override IEnumerable<string> Scenes => ["menu_pal"];
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        game.Open(scene).ReachTitle().Wait(3);
+        foreach (var (button, state) in new[] { ("valorar", "rate"), ("promocioncruzada", "promotion") })
+        {
+            Gate(game.Tap(button));
+            yield return $"gate-{state}";
+            game.Tap("gate-back").Wait(1);
+        }
+
+        game.Choose("abrirconfig", "creditos").Tap("more games");
+        Gate(game);
+        yield return "gate-more-games";
+    }
+
+    private static void Gate(Player game) => game.PressGateKeys(game.ReadGate()[0]).Wait(1);
+}
+
 /// <summary>The main menu of a family with two players.</summary>
 public sealed class AdvancedTitleTour : Tour
 {

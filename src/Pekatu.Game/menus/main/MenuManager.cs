@@ -111,7 +111,8 @@ public sealed class MenuManager : Component
         _estado = Estados.Creditos;
     }
 
-    public void EnlaceNuestrosJuegos() => Device.OpenLink(Platform.Current.Settings["Links:MoreGames"]);
+    public void EnlaceNuestrosJuegos() => ParentalControlManager.OpenLink(
+        ParentalControlManager.ParentalControlObjective.MOREGAMES, Platform.Current.Settings["Links:MoreGames"]);
 
     public void iraEscena(string escenatoload) => After(LoadDelay, () =>
     {
@@ -152,7 +153,7 @@ public sealed class MenuManager : Component
                 _estado = Estados.Saliendo;
                 break;
             case "valorar":
-                Device.OpenLink(StudioGame.Pekatu.StorePage);
+                StudioGame.Pekatu.OpenStorePage();
                 break;
             case "escape":
                 Device.Current.Quit();

@@ -12,7 +12,7 @@ internal static class ParentalGate
     public static void Build()
     {
         var root = new Node("ParentalControl");
-        var canvas = root.Child("parental-gate").Ordered(Layers.Dialog).Inactive().With(new Canvas(), new Overlay { HoldsKeys = true });
+        var canvas = root.Child("parental-gate").Ordered(Layers.Gate).Inactive().With(new Canvas(), new Overlay { HoldsKeys = true });
         canvas.Dim(0.85f);
         canvas.Panel("board", "panels/cream", 880, 590).At(0, -15);
         canvas.Panel("ribbon", "panels/ribbon", 800, 108).At(0, 278);

@@ -27,6 +27,11 @@ public sealed class ParentalControlManager : Component
         MOREGAMES,
         UPDATE,
         LOGIN,
+
+        /// <summary>The store pages of the sister games.</summary>
+        PLOXA,
+        WENDRIK,
+        SORVEL,
     }
 
     public static ParentalControlManager? Instance => Live.Value;
@@ -52,6 +57,9 @@ public sealed class ParentalControlManager : Component
             ParentalControlObjective.MOREGAMES => "Para ver más juegos de Orvanta",
             ParentalControlObjective.UPDATE => "ACTUALIZAR",
             ParentalControlObjective.LOGIN => "Vincular usuario",
+            ParentalControlObjective.PLOXA => "Para ver Ploxa en la tienda",
+            ParentalControlObjective.WENDRIK => "Para ver Wendrik en la tienda",
+            ParentalControlObjective.SORVEL => "Para ver Sorvel en la tienda",
             _ => null,
         };
         if (title is not null) return LocalizationManager.Localize(title, "");
@@ -77,6 +85,25 @@ public sealed class ParentalControlManager : Component
 
         currentIndex = 0;
         StartRoutine(WaitForCode(OnControlPassed));
+    }
+
+    /// <summary>
+    /// Opens a link that leads out of the game once a grown-up has passed the gate, and then runs
+    /// <paramref name="opened"/>. A gate backed out of opens nothing and changes nothing.
+    /// </summary>
+    public static void OpenLink(ParentalControlObjective objective, string? address, Action? opened = null)
+    {
+        if (Instance is not { } gate)
+        {
+            Log.Error($"ParentalControl: No gate to ask, so not opened: {address}");
+            return;
+        }
+
+        gate.ActivateParentalControl(objective, () =>
+        {
+            Device.OpenLink(address);
+            opened?.Invoke();
+        }, OnControlCancelled: null);
     }
 
     public void PressedNumber(int number)

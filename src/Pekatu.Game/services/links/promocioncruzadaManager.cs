@@ -44,16 +44,20 @@ public sealed class promocioncruzadaManager : Component
 
     protected override void OnStart() => lookpromo();
 
+    /// <summary>Waits for a grown-up at the gate; only a link really opened counts as a tap on the game shown.</summary>
     protected override void OnPress()
     {
-        if (StudioGame.Numbered(appToPromo) is { } game)
+        var game = StudioGame.Numbered(appToPromo);
+        ParentalControlManager.OpenLink(game?.StoreGate ?? ParentalControlManager.ParentalControlObjective.MOREGAMES, enlace, () =>
         {
-            Preferences.SetInt(game.TappedKey, 1);
-            AnalyticsManager.Send("Enlace", new() { ["Enlace"] = game.Name });
-        }
+            if (game is not null)
+            {
+                Preferences.SetInt(game.TappedKey, 1);
+                AnalyticsManager.Send("Enlace", new() { ["Enlace"] = game.Name });
+            }
 
-        Device.OpenLink(enlace);
-        lookpromo();
+            lookpromo();
+        });
     }
 
     private int Choose()

@@ -20,11 +20,8 @@ public class AdScreen : Component
 
     public void Close() => End(AdEvent.Closed);
 
-    public void VisitStore()
-    {
-        Device.OpenLink(StudioGame.Sisters[shown].StorePage);
-        End(AdEvent.LeftApplication);
-    }
+    /// <summary>Asks for a grown-up first. Until the link is opened, the advert stays as it is.</summary>
+    public void VisitStore() => StudioGame.Sisters[shown].OpenStorePage(() => End(AdEvent.LeftApplication));
 
     protected void Report(AdEvent happened) => report?.Invoke(happened);
 
