@@ -93,6 +93,35 @@ public sealed class AttemptTests
     }
 
     [Fact]
+    public void AnEndlessRunThatOnlyTiesTheRecordIsNoNewRecord()
+    {
+        // The same run three times on one save: first against no record, then against its own, then against one metre less.
+        var setup = new Setup { Settings = { ["Remote:enable_interstitials"] = "false" } };
+        using (var first = new Player(setup))
+        {
+            new Profile().Enter(first.World);
+            DataManager.SetCurrentStage(7);
+        }
+
+        var metres = Play(record: null, "WinAnime");
+        Assert.True(metres > 1);
+        Assert.Equal(metres, Play(record: metres, "LoseAnime"));
+        Assert.Equal(metres, Play(record: metres - 1, "WinAnime"));
+
+        int Play(int? record, string panel)
+        {
+            using var game = new Player(setup);
+            if (record is { } stored) Preferences.SetInt(IaGame.RecordKey, stored);
+            RunUntilBeaten(game.Open(SceneNames.Endless), playedTo: 0);
+            var other = panel == "WinAnime" ? "LoseAnime" : "WinAnime";
+            Assert.True(game.Sees(panel) && !game.Sees(other), $"Against a record of {record ?? 0} m, the run ended on {other}.");
+            var shown = int.Parse(Assert.Single(game.SeenOf(panel), item => int.TryParse(item.Text, out _)).Text!);
+            Assert.Equal(Math.Max(shown, record ?? 0), Preferences.GetInt(IaGame.RecordKey));
+            return shown;
+        }
+    }
+
+    [Fact]
     public void FromTheMathsZoneTheEndlessPauseLeadsBackThereAndItsPanelToTheWorldMenu()
     {
         using var game = new Player(new Setup { Settings = { ["Remote:enable_interstitials"] = "false" } });

@@ -147,4 +147,33 @@ public sealed class ControlTests
         Assert.True(run.Bot.Play(() => Time.Scale < 1).HasWon);
         Assert.True(Preferences.Has("tutorialtap_1_2"));
     }
+
+    [Fact]
+    public void EachPlayerKeepsTheLessonsSeenUnderTheirOwnKeys()
+    {
+        // One key for each lesson that is given once to each player: to throw, to slide, to stomp, to jump, and a reminder.
+        string[][] keys =
+        [
+            ["tutorialtap_1", "tutorialtap_1_2", "tutorialjump_1", "tutorial1_1", "tutorial2_1"],
+            ["tutorialtap_2", "tutorialtap_22", "tutorialjump_2", "tutorial1_2", "tutorial2_2"],
+        ];
+
+        using var first = new Player().Launch().StartPlaying();
+        Learn(first);
+        Assert.Equal(keys[0], Array.FindAll(keys[0], Preferences.Has));
+        Assert.Empty(Array.FindAll(keys[1], Preferences.Has));
+
+        using var second = first.Restart().ReachTitle().Choose("abrirconfig", "jugador2").EnterAge(6);
+        Learn(second);
+        Assert.Equal(keys[1], Array.FindAll(keys[1], Preferences.Has));
+
+        static void Learn(Player game)
+        {
+            foreach (var level in new[] { Levels.Get(1, 2), Levels.Get(1, 3) })
+            {
+                var bot = new RunnerBot(RunnerBot.Open(game, level)).Play();
+                Assert.True(bot.HasWon, bot.Describe());
+            }
+        }
+    }
 }

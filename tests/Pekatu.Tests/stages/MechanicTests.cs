@@ -30,6 +30,20 @@ public sealed class MechanicTests
         Assert.Equal(points, run.Stage.puntuacion);
     }
 
+    [Fact]
+    public void TheBombSignAndTheThrowButtonShowABombOnlyWhileThereIsOne()
+    {
+        using var run = new StageRun("run 30, ammo, run 40");
+        run.RunTo(0);
+        Assert.Equal(("items/bomb-empty", false), Signs());
+        run.RunTo(32);
+        Assert.Equal(("items/bomb", true), Signs());
+        run.Game.Press(Key.Right).Wait(1);
+        Assert.Equal(("items/bomb-empty", false), Signs());
+
+        (string?, bool) Signs() => (run.Game.SeenOf("Indicador_bomb").Single().Picture?.Name, run.Game.Sees("throw"));
+    }
+
     [Theory]
     [InlineData("two 60, run 6, gap 48")]
     [InlineData("three, run 3, gap 11")]
