@@ -45,3 +45,15 @@ public sealed class AdvancedMapTour : Tour
         yield return "advanced-chosen";
     }
 }
+
+/// <summary>The first map of a child who has won its first three levels, with the guide at the fourth.</summary>
+public sealed class FourthLevelMapTour : Tour
+{
+    public override IEnumerable<string> Scenes => [SceneNames.Map];
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        game.WithLevelsWon(3).Open(scene).Wait(2.5f);
+        yield return "fourth";
+    }
+}
