@@ -36,6 +36,25 @@ public sealed class LevelTests
         Assert.Equal(length, Scene.Get("finish").Position.X);
     }
 
+    /// <summary>Each fault is planted alone: One is hidden, drawn away from where he stands, or met as Tod comes down from high.</summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("hidden", "its picture was not drawn")]
+    [InlineData("moved", "its picture was away from its collider")]
+    [InlineData("after a throw", "it was off screen")]
+    public void AThingIsInSightOnlyWhileItsPictureIsOnScreenWhereItIs(string fault, string lapse)
+    {
+        using var run = new StageRun(fault == "after a throw" ? "run 40\nthree 16, run 36\none, run 40" : "run 40\none, run 40");
+        var one = Scene.Get<FlatRenderer>("One");
+        if (fault == "hidden") one.Enabled = false;
+        if (fault == "moved") one.Pivot += Vector2.UnitX * 2;
+
+        var bot = new RunnerBot(run.Game) { Text = run.Text, Looks = true }.Play();
+        var warning = Assert.Single(bot.Forewarnings, warning => warning.Piece.Kind == PieceKind.One);
+        Assert.Equal(fault == "", warning.Seconds >= 1.5f);
+        if (fault != "") Assert.Equal(lapse, warning.Lapse);
+    }
+
     [Fact]
     public void TheBotSaysWhereAndWhyItFailed()
     {

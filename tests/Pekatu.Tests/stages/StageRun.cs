@@ -7,11 +7,9 @@ namespace Pekatu.Tests.Stages;
 /// <summary>The real stage scene round a few lines of level text.</summary>
 internal sealed class StageRun : IDisposable
 {
-    private readonly string text;
-
     public StageRun(string text, int age = 5, int ammunition = 0, bool adverts = false, bool clips = true, ScreenSize? screen = null)
     {
-        this.text = text;
+        Text = text;
         var level = Levels.Get(1, 2);
         var scene = new SceneDefinition(SceneNames.OfActionLevel(level), () => StageScenes.BuildLevel(level, text));
         var setup = new Setup { Scenes = [scene, .. SceneCatalog.All], Screen = screen ?? ScreenSize.Reference };
@@ -25,11 +23,13 @@ internal sealed class StageRun : IDisposable
 
     public Player Game { get; }
 
+    public string Text { get; }
+
     public IaGame Stage => IaGame.Find();
 
     public IaTod Tod => Scene.Get<IaTod>("Tod");
 
-    public RunnerBot Bot => new(Game) { Text = text };
+    public RunnerBot Bot => new(Game) { Text = Text };
 
     public int StoredPencils => DataManager.GetStars(1, 2);
 

@@ -6,7 +6,7 @@ namespace Pekatu.Workbench;
 
 /// <summary>
 /// Plays an action stage with the keys. It reads the good line from the texts of the tracks that are laid, watches where Tod
-/// is, and presses as he passes each cue.
+/// is, and presses as he passes each cue. What is drawn decides no press: it is only judged, when the bot looks.
 /// </summary>
 public sealed class RunnerBot(Player game)
 {
@@ -42,8 +42,14 @@ public sealed class RunnerBot(Player game)
     /// <summary>Tod has got no farther for a while: he is at a wall, or a portal has taken him back.</summary>
     public bool IsStuck => startedAt is not null && Time.Now - farthestAt > 0.5f;
 
-    /// <summary>The danger that was on screen for the shortest time before its press.</summary>
-    public (float Seconds, Piece? Piece) ShortestWarning { get; private set; } = (float.PositiveInfinity, null);
+    /// <summary>
+    /// Reads the frame at each step, to time how long the thing that each press answers was in sight before it. They are a
+    /// child's seconds, whatever the game's speed.
+    /// </summary>
+    public bool Looks { get; init; }
+
+    /// <summary>How long before each press that was made the thing it answers was in sight, if the bot looks.</summary>
+    public List<Forewarning> Forewarnings { get; } = [];
 
     /// <summary>The last press, and what was wrong when it was made.</summary>
     public string LastPress { get; private set; } = "nothing was pressed";
@@ -95,7 +101,7 @@ public sealed class RunnerBot(Player game)
         var x = Tod.Position.X;
         if (x > farthest) (farthest, farthestAt) = (x, Time.Now);
         if (startedAt is null && Tod.Get<charactermove>().Enabled) startedAt = farthestAt = Time.Now;
-        NoteDangersInView();
+        LookAhead();
         foreach (var reached in pending.TakeWhile(next => next.X <= x)) reached.ReachedAt ??= Time.Real;
         while (pending is [var next, ..] && IsDue(next, x))
         {
@@ -118,29 +124,36 @@ public sealed class RunnerBot(Player game)
         {
             if (!courses.TryGetValue(track.Name, out var course))
                 courses[track.Name] = course = Text is null ? Course.Load(track.Name, band) : new(track.Name, Text, band);
-            pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position)).Where(next => next.X > Tod.Position.X));
+            pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position))
+                .Where(next => next.X > Tod.Position.X)
+                .Select(next => next with { Sighting = Looks ? Sighting.Of(next.Cue, track, next.X) : null }));
         }
 
         pending.Sort((first, second) => first.X.CompareTo(second.X));
         tracks = laid;
     }
 
-    private void NoteDangersInView()
+    /// <summary>Times how long each thing that a press ahead answers has been in sight, from the frame as it is drawn.</summary>
+    private void LookAhead()
     {
-        const int CuesAhead = 6;
-        const float NoticedHeight = 1;
-        for (var i = 0; i < Math.Min(pending.Count, CuesAhead); i++)
+        const float Farthest = 80;
+        if (!Looks) return;
+        var projection = Camera.Main.Projection;
+        DrawList? drawn = null;
+        foreach (var next in pending)
         {
-            if (pending[i] is not { SeenAt: null, Cue.Danger: { } danger } next) continue;
-            var point = Camera.Main.Projection.WorldToViewport(next.Origin + new Vector3(danger.X, danger.Y + NoticedHeight, 0));
-            if (point is { X: <= 1, Y: >= 0 and <= 1 }) next.SeenAt = Time.Now;
+            if (next.X - Tod.Position.X > Farthest) break;
+            next.Sighting?.Look(projection, Frame);
         }
+
+        // Drawn only if something may be on screen.
+        DrawList Frame() => drawn ??= game.Look();
     }
 
     private void Press(Pending next)
     {
-        var (cue, warning) = (next.Cue, Time.Now - (next.SeenAt ?? Time.Now));
-        if (cue.Danger is not null && warning < ShortestWarning.Seconds) ShortestWarning = (warning, cue.Piece);
+        var cue = next.Cue;
+        if (next.Sighting is { } sighting) Forewarnings.Add(new(cue.Piece, sighting.Seconds, sighting.GameSeconds, Seconds, sighting.Lapse));
         var trouble = !Tod.Get<Script_ongui>().Enabled && !Tod.Get<Script_onguiFive>().Enabled ? " WHILE THE CONTROLS WERE OFF"
             : cue.Move == Move.Jump && !Tod.Get<CharacterController>().IsGrounded ? " WHILE IN THE AIR"
             : cue.Move == Move.Throw && Stage.municion == 0 ? " WITH NO AMMUNITION"
@@ -153,7 +166,7 @@ public sealed class RunnerBot(Player game)
     {
         public float X => Origin.X + Cue.At.X;
 
-        public float? SeenAt { get; set; }
+        public Sighting? Sighting { get; init; }
 
         /// <summary>When Tod came to the place of the press, on the real clock.</summary>
         public float? ReachedAt { get; set; }

@@ -94,7 +94,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         var part = DataManager.LevelsWithShipParts.Contains(level.LevelName);
         Expect(Scene.Tagged(IaGame.RevivePointTag).Length > 0, "there is no flag to revive at");
         var (slowSteps, longestSlow) = (0, 0);
-        var bot = new RunnerBot(game).Play(() =>
+        var bot = new RunnerBot(game) { Looks = true }.Play(() =>
         {
             slowSteps = Time.Scale < 1 ? slowSteps + 1 : 0;
             longestSlow = Math.Max(longestSlow, slowSteps);
@@ -126,19 +126,30 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     /// </summary>
     private string RunEndless()
     {
-        var onTime = PlayEndless(0);
+        var onTime = PlayEndless(0, looks: true);
         Expect(onTime.Seconds >= EndlessSeconds, $"on time: {onTime.End}");
         var figures = $"{onTime.Seconds,8:0.0}  {onTime.Metres,5} metres";
-        if (Seed != 1) return figures;
-
-        var (early, late) = (PlayEndless(-Slack).Seconds, PlayEndless(Slack).Seconds);
-        return $"{figures}{early,9:0}s {late,4:0}s{Warning(onTime.Bot),15:0.00}";
+        var (early, late) = Seed == 1 ? ($"{PlayEndless(-Slack).Seconds,9:0}s", $"{PlayEndless(Slack).Seconds,4:0}s") : ("", "");
+        return $"{figures}{early,10} {late,5}{EndlessWarning(onTime.Bot)}";
     }
 
-    private (float Seconds, int? Metres, string End, RunnerBot Bot) PlayEndless(float lateness)
+    /// <summary>
+    /// As the endless run speeds up, a thing is in sight for less of a child's time. So each must be in sight for as much of
+    /// the game's time as a level asks, and a child's shortest time is only shown, with how far into the run it first falls short.
+    /// </summary>
+    private string EndlessWarning(RunnerBot bot)
+    {
+        if (bot.Forewarnings.MinBy(warning => warning.GameSeconds) is not { } shortest) return "";
+        if (shortest.GameSeconds < LeastWarning) faults.Add(Fault(shortest, shortest.GameSeconds, " of the game's time"));
+        var real = bot.Forewarnings.Min(warning => warning.Seconds);
+        var after = bot.Forewarnings.FirstOrDefault(warning => warning.Seconds < LeastWarning)?.At;
+        return $"{shortest.GameSeconds,15:0.00}  a child's {real:0.00} s" + (after is null ? "" : $", under {LeastWarning} s from {after:0} s on");
+    }
+
+    private (float Seconds, int? Metres, string End, RunnerBot Bot) PlayEndless(float lateness, bool looks = false)
     {
         using var game = NewGame().Open(SceneNames.Endless);
-        var bot = new RunnerBot(game) { Lateness = lateness };
+        var bot = new RunnerBot(game) { Lateness = lateness, Looks = looks };
         var blocks = Scene.Find<EndlessSelecciona>()!.BloquesEndless;
         var places = new Dictionary<EndlessColoca, float>();
         bot.Play(() =>
@@ -155,12 +166,16 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         return (bot.Seconds, Scene.Find<hud_survive>()?.contadormetros, bot.Describe(), bot);
     }
 
+    /// <summary>The shortest time, as a child counts it, that a thing was in sight before its press.</summary>
     private float Warning(RunnerBot bot)
     {
-        var (seconds, piece) = bot.ShortestWarning;
-        if (seconds < LeastWarning) faults.Add($"{RunnerBot.Name(piece!)} is on screen only {seconds:0.00} s before its press");
-        return seconds;
+        if (bot.Forewarnings.MinBy(warning => warning.Seconds) is not { } shortest) return float.PositiveInfinity;
+        if (shortest.Seconds < LeastWarning) faults.Add(Fault(shortest, shortest.Seconds, ""));
+        return shortest.Seconds;
     }
+
+    private static string Fault(Forewarning warning, float seconds, string clock) =>
+        $"{RunnerBot.Name(warning.Piece)} is in sight only {seconds:0.00} s{clock} before its press: before that, {warning.Lapse}";
 
     private bool Expect(bool holds, string fault)
     {
