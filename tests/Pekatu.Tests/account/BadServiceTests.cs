@@ -50,6 +50,7 @@ public sealed class BadServiceTests : IAsyncLifetime
         ["pencils 4"] = Out("\"stars\":[0,1,2,3,0", "\"stars\":[0,1,2,3,4"),
         ["pencils 99"] = Out("\"stars\":[0,1,2,3,0", "\"stars\":[0,1,2,3,99"),
         ["pencils -3"] = Out("\"stars\":[0", "\"stars\":[-3"),
+        ["pencils 4 on the last level"] = Out("1],\"collectibles\"", "4],\"collectibles\""),
         ["maths level 2147483647"] = Out("\"mathLevels\":[11", "\"mathLevels\":[2147483647"),
         ["maths level 1000001"] = Out("19]", "1000001]"),
         ["maths level -1000001"] = Out("19]", "-1000001]"),

@@ -122,6 +122,56 @@ public sealed class ProgressSyncTests
         Assert.Contains("\"stars\":[3,2,1", Posts[1].Field("progress"));
     }
 
+    /// <summary>A lost exercise tells no one: it goes out with the next change. Until then an update must not undo it.</summary>
+    [Fact]
+    public void AnExerciseLostWhileAPostIsOnItsWayOutlivesTheUpdate()
+    {
+        var reply = web.Hold(Endpoint);
+        var game = new Player(new() { Web = web }).LoggedIn();
+        new Profile(Age: 9) { Level = Levels.Get(1, 2) }.Enter(game.World);
+        var quiz = new QuizBot(game.Open("Calcula_sumas").Wait(2));
+        var sent = Assert.Single(Posts).Field("progress");
+        using var _ = quiz.Lose().Game;
+        var lost = (DataManager.GetMathLevel(DataManager.OperationType.Add), DataManager.GetStatsExercises());
+        Assert.True(lost is ( < 4, > 0), $"{lost}");
+
+        reply.SetResult(new(200, Update(sent)));
+        web.Answer(Endpoint, """{"result":"ok"}""");
+        game.Wait(3);
+        Assert.Equal(lost, (DataManager.GetMathLevel(DataManager.OperationType.Add), DataManager.GetStatsExercises()));
+        var again = OVUserProgressData.FromJson(Posts[^1].Field("progress"))!.profiles[0];
+        Assert.Equal(lost, (again.mathLevels[(int)DataManager.OperationType.Add], again.exercises));
+    }
+
+    /// <summary>Whatever the service makes of a post, a change made while it was on its way goes out after it.</summary>
+    [Theory]
+    [InlineData("update")]
+    [InlineData("ok")]
+    [InlineData("500")]
+    [InlineData("not JSON")]
+    [InlineData("forged")]
+    public void ACollectibleWonWhileAPostIsOnItsWayIsPostedAfterTheAnswer(string answer)
+    {
+        var reply = web.Hold(Endpoint);
+        using var game = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
+        var sent = Assert.Single(Posts).Field("progress");
+        DataManager.SetCollectibleUnlocked(5, true);
+
+        reply.SetResult(answer switch
+        {
+            "update" => new(200, Update(sent)),
+            "forged" => new(200, Update(sent, cs: Sign("something else"))),
+            "ok" => new(200, """{"result":"ok"}"""),
+            "500" => new(500, "", "Internal Server Error"),
+            _ => new(200, answer),
+        });
+        web.Answer(Endpoint, """{"result":"ok"}""");
+        game.Wait(3);
+        Assert.True(DataManager.GetCollectibleUnlocked(5));
+        Assert.Equal(2, Posts.Length);
+        Assert.True(OVUserProgressData.FromJson(Posts[^1].Field("progress"))!.profiles[0].collectibles[4]);
+    }
+
     [Theory]
     [InlineData("not JSON")]
     [InlineData("""{"lastTimeStamp":"1","setup":false,"bHasBeenAChange":false,"progress":{"profiles":[]}}""")]

@@ -33,10 +33,11 @@ public sealed class OVUserProgressManager : Component
     /// </summary>
     public void SetNewSaveDataFromServer(OVUserProgressData newProgress, string timeStamp)
     {
-        var here = progressStatus.progress;
-
         // A new day counts as a change, so it must not begin halfway through the writes.
         DataManager.CheckStatsDate();
+
+        // Read afresh, since a lost exercise changes the levels and counts without a word.
+        var here = OVUserProgressData.FromStoredValues();
         if (newProgress.WriteToStoredValuesBeside(here, sent: posted ?? here)) Keep(Changed(setup: false));
         else Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
     }
@@ -74,10 +75,11 @@ public sealed class OVUserProgressManager : Component
     {
         bSendingInfo = true;
         progressStatus = progressStatus with { bHasBeenAChange = false };
-        posted = progressStatus.progress;
-        ovUserProgressAPI.ovProgress(
-            DataManager.OVLoginUserMail, DataManager.OVLoginPasskey,
-            progressStatus.GetProgressAsJson(), progressStatus.lastTimeStamp, progressStatus.setup, TakeReply, TakeFailure);
+        var (progress, timeStamp, setup) = (progressStatus.GetProgressAsJson(), progressStatus.lastTimeStamp, progressStatus.setup);
+
+        // What is stored as the post leaves, which a change made before the reply, told or not, moves away from.
+        posted = OVUserProgressData.FromStoredValues();
+        ovUserProgressAPI.ovProgress(DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, progress, timeStamp, setup, TakeReply, TakeFailure);
     }
 
     private void TakeReply(string text)
