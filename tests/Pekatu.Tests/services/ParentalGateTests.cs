@@ -26,12 +26,17 @@ public class ParentalGateTests
         Assert.False(ParentalControlManager.Visible || game.Sees("parental-gate"));
     }
 
-    [Fact]
-    public void BackingOutCancelsOnceAndTheCodeNoLongerCounts()
+    /// <summary>Escape is the gate's back button, and reaches nothing below it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackingOutCancelsOnceAndTheCodeNoLongerCounts(bool byEscape)
     {
         using var game = AtTheGate();
         var code = game.ReadGate();
-        game.Tap("gate-back").Tap("gate-back").PressGateKeys(code).Wait(3);
+        if (byEscape) game.Press(Key.Escape).Press(Key.Escape);
+        else game.Tap("gate-back").Tap("gate-back");
+        game.PressGateKeys(code).Wait(3);
 
         Assert.Equal(["cancelled"], done);
         Assert.False(ParentalControlManager.Visible);

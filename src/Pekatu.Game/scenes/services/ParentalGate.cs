@@ -28,7 +28,8 @@ internal static class ParentalGate
             textToPress = [.. Enumerable.Range(0, ParentalControlManager.CodeLength).Select(index => Word(canvas, index))],
         });
         for (var place = 0; place < 2 * KeysPerRow; place++) AddKey(canvas, gate, place);
-        Buttons.Round(canvas, "gate-back", "back", height: 112).At(-555, 280).With(new Button(gate.B_BackButton));
+        Buttons.Round(canvas, "gate-back", "back", height: 112).At(-555, 280)
+            .With(new Button(gate.B_BackButton), new EscapeKey(gate.B_BackButton));
         AddOnlookers(canvas);
     }
 
