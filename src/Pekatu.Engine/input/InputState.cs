@@ -7,6 +7,7 @@ namespace Pekatu.Engine;
 internal sealed class InputState
 {
     private long? primaryId;
+    private long presses;
     private int keys;
 
     public List<Touch> Touches { get; } = [];
@@ -83,7 +84,7 @@ internal sealed class InputState
                 // A finger that lands just as the primary one lifts takes its place, in the next step.
                 if (primaryId is { } id && Touches[IndexOf(id)].IsOver) return false;
                 primaryId ??= next.Id;
-                Touches.Add(next);
+                Touches.Add(next with { Press = ++presses });
             }
             else if (Touches.Count == 0)
             {
@@ -95,7 +96,7 @@ internal sealed class InputState
 
         var known = Touches[index];
         if (known.Phase != TouchPhase.Still && (known.Phase, next.Phase) is not (TouchPhase.Moved, TouchPhase.Moved)) return false;
-        if (next.Phase != TouchPhase.Began) Touches[index] = next with { Delta = known.Delta + next.Position - known.Position };
+        if (next.Phase != TouchPhase.Began) Touches[index] = next with { Delta = known.Delta + next.Position - known.Position, Press = known.Press };
         return true;
     }
 

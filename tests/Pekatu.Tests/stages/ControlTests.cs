@@ -73,6 +73,26 @@ public sealed class ControlTests
         Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 
+    /// <summary>
+    /// The mouse, held as Tod boards Two, is let go and pressed again during the ride, once after a slide and once higher up:
+    /// under the same pointer it is a new press, which throws when it lifts and is not taken as a swipe from the first.
+    /// </summary>
+    [Theory]
+    [InlineData(-30, 0)]
+    [InlineData(0, 60)]
+    public void APressMadeAgainDuringARideIsANewOne(float firstRise, float higher)
+    {
+        using var run = new StageRun("run 30, two, run 120", ammunition: 1, clips: false);
+        var controls = run.Tod.Get<Script_ongui>();
+        run.RunTo(10).Press(Middle).MoveTo(Middle - Vector2.UnitY * firstRise).Wait(0.1f);
+        run.Game.WaitUntil(() => !controls.Enabled).Wait(0.3f).Release(Middle).Wait(0.3f);
+        var again = Middle - Vector2.UnitY * higher;
+        run.Game.Press(again).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
+        var held = run.Tod.state;
+        run.Game.Release(again).Wait(0.15f);
+        Assert.Equal((IaTod.STATE.RUN, IaTod.STATE.PUNCH, 0), (held, run.Tod.state, run.Stage.municion));
+    }
+
     /// <summary>The resume button acts as it is pressed; the child keeps that finger down and drags it up, as if to jump.</summary>
     [Fact]
     public void TheFingerThatPressedAPanelsButtonNeverMovesTod()

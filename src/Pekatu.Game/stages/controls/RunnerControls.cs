@@ -47,8 +47,9 @@ public abstract class RunnerControls : Component
 
     private void Follow(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began || !fingers.TryGetValue(touch.Id, out var finger))
-            finger = new((touch.Position - touch.Delta).Y, Swiped: false);
+        // A press that the controls did not see begin, because they were off, may be a new one under an old id.
+        if (touch.Phase == TouchPhase.Began || !fingers.TryGetValue(touch.Id, out var finger) || finger.Press != touch.Press)
+            finger = new((touch.Position - touch.Delta).Y, Swiped: false, touch.Press);
 
         if (touch.IsOver)
         {
@@ -75,7 +76,7 @@ public abstract class RunnerControls : Component
         Throw();
     }
 
-    private readonly record struct Finger(float StartY, bool Swiped);
+    private readonly record struct Finger(float StartY, bool Swiped, long Press);
 }
 
 /// <summary>The controls of Tod on foot.</summary>
