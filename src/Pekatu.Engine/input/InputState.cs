@@ -7,6 +7,7 @@ namespace Pekatu.Engine;
 internal sealed class InputState
 {
     private long? primaryId;
+    private int keptFloor = int.MinValue;
     private long presses;
     private int keys;
 
@@ -44,11 +45,12 @@ internal sealed class InputState
     private void RaiseFloors(List<Overlay> overlays)
     {
         // A press that began on an overlay stays its own to the end, even if the press closed it.
-        if (primaryId is null) PointerFloor = int.MinValue;
-        KeyFloor = int.MinValue;
+        if (primaryId is null) keptFloor = int.MinValue;
+        (PointerFloor, KeyFloor) = (keptFloor, int.MinValue);
         foreach (var overlay in overlays)
         {
             if (overlay.HoldsPointer) PointerFloor = Math.Max(PointerFloor, overlay.Node.TotalOrder);
+            if (overlay.HoldsPointer && overlay.KeepsItsPresses) keptFloor = Math.Max(keptFloor, overlay.Node.TotalOrder);
             if (overlay.HoldsKeys) KeyFloor = Math.Max(KeyFloor, overlay.Node.TotalOrder);
         }
     }

@@ -73,6 +73,21 @@ public sealed class ControlTests
         Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 
+    /// <summary>The curtain that opens on the stage has nothing to press: a finger put down on it is Tod's once he runs.</summary>
+    [Theory]
+    [InlineData(30, IaTod.STATE.JUMP, 1)]
+    [InlineData(0, IaTod.STATE.PUNCH, 0)]
+    public void AFingerPutDownOnTheOpeningCurtainActsOnceTodRuns(float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        var controls = run.Tod.Get<Script_ongui>();
+        run.Game.Wait(0.3f);
+        Assert.True(run.Game.Sees("precarga_off"));
+        run.Game.Press(Middle, Finger).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
+        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
     /// <summary>
     /// The mouse, held as Tod boards Two, is let go and pressed again during the ride, once after a slide and once higher up:
     /// under the same pointer it is a new press, which throws when it lifts and is not taken as a swipe from the first.
