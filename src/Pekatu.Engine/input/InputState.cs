@@ -44,13 +44,15 @@ internal sealed class InputState
 
     private void RaiseFloors(List<Overlay> overlays)
     {
-        // A press that began on an overlay stays its own to the end, even if the press closed it.
-        if (primaryId is null) keptFloor = int.MinValue;
+        // A press that began on an overlay stays its own to the end, even if the press closed it; one that began below an
+        // overlay that came later is given back when that overlay goes.
+        var free = primaryId is null;
+        if (free) keptFloor = int.MinValue;
         (PointerFloor, KeyFloor) = (keptFloor, int.MinValue);
         foreach (var overlay in overlays)
         {
             if (overlay.HoldsPointer) PointerFloor = Math.Max(PointerFloor, overlay.Node.TotalOrder);
-            if (overlay.HoldsPointer && overlay.KeepsItsPresses) keptFloor = Math.Max(keptFloor, overlay.Node.TotalOrder);
+            if (overlay.HoldsPointer && overlay.KeepsItsPresses && free) keptFloor = Math.Max(keptFloor, overlay.Node.TotalOrder);
             if (overlay.HoldsKeys) KeyFloor = Math.Max(KeyFloor, overlay.Node.TotalOrder);
         }
     }

@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
 using Pekatu.Game.Stages;
 
 namespace Pekatu.Tests.Stages;
@@ -106,6 +107,21 @@ public sealed class ControlTests
         var held = run.Tod.state;
         run.Game.Release(again).Wait(0.15f);
         Assert.Equal((IaTod.STATE.RUN, IaTod.STATE.PUNCH, 0), (held, run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>The back key pauses and resumes while a finger is held: the pause had that finger only while it stood.</summary>
+    [Theory]
+    [InlineData(30, IaTod.STATE.JUMP, 1)]
+    [InlineData(0, IaTod.STATE.PUNCH, 0)]
+    public void AFingerHeldThroughAPauseActsAfterIt(float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        run.RunTo(5).Press(Middle, Finger).Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        Assert.True(Time.Scale == 0 && run.Game.Sees(PauseControl.Resume));
+        run.Game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 
     /// <summary>The resume button acts as it is pressed; the child keeps that finger down and drags it up, as if to jump.</summary>
