@@ -109,6 +109,20 @@ public sealed class ControlTests
         Assert.Equal((IaTod.STATE.RUN, IaTod.STATE.PUNCH, 0), (held, run.Tod.state, run.Stage.municion));
     }
 
+    /// <summary>A swipe made on foot just before Five, and held until Tod rides it, throws nothing when it lifts.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-30)]
+    public void ASwipeHeldOntoFiveIsNoThrow(float rise)
+    {
+        using var run = new StageRun("run 40, five, run 100", ammunition: 1);
+        var end = Middle - Vector2.UnitY * rise;
+        run.RunTo(36).Press(Middle, Finger).MoveTo(end, Finger).Wait(0.05f);
+        Assert.NotEqual(IaTod.STATE.RUN, run.Tod.state);
+        run.Game.WaitUntil(() => run.Tod.Get<Script_onguiFive>().Enabled).Wait(0.5f).Release(end, Finger).Wait(0.15f);
+        Assert.Equal((IaTod.STATE.RUNFIVE, 1), (run.Tod.state, run.Stage.municion));
+    }
+
     /// <summary>The back key pauses and resumes while a finger is held: the pause had that finger only while it stood.</summary>
     [Theory]
     [InlineData(30, IaTod.STATE.JUMP, 1)]
