@@ -28,6 +28,9 @@ public enum TouchPhase
 public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    /// <summary>The number of the press, new each time a pointer goes down, so that the mouse let go and pressed again is another.</summary>
+    public long Press { get; init; }
 }
 
 /// <summary>Input as the host reports it, in order. Positions are pixels of <see cref="World.ScreenSize"/> with y upwards.</summary>

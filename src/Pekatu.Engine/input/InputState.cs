@@ -7,6 +7,8 @@ namespace Pekatu.Engine;
 internal sealed class InputState
 {
     private long? primaryId;
+    private int keptFloor = int.MinValue;
+    private long presses;
     private int keys;
 
     public List<Touch> Touches { get; } = [];
@@ -42,12 +44,15 @@ internal sealed class InputState
 
     private void RaiseFloors(List<Overlay> overlays)
     {
-        // A press that began on an overlay stays its own to the end, even if the press closed it.
-        if (primaryId is null) PointerFloor = int.MinValue;
-        KeyFloor = int.MinValue;
+        // A press that began on an overlay stays its own to the end, even if the press closed it; one that began below an
+        // overlay that came later is given back when that overlay goes.
+        var free = primaryId is null;
+        if (free) keptFloor = int.MinValue;
+        (PointerFloor, KeyFloor) = (keptFloor, int.MinValue);
         foreach (var overlay in overlays)
         {
             if (overlay.HoldsPointer) PointerFloor = Math.Max(PointerFloor, overlay.Node.TotalOrder);
+            if (overlay.HoldsPointer && overlay.KeepsItsPresses && free) keptFloor = Math.Max(keptFloor, overlay.Node.TotalOrder);
             if (overlay.HoldsKeys) KeyFloor = Math.Max(KeyFloor, overlay.Node.TotalOrder);
         }
     }
@@ -83,7 +88,7 @@ internal sealed class InputState
                 // A finger that lands just as the primary one lifts takes its place, in the next step.
                 if (primaryId is { } id && Touches[IndexOf(id)].IsOver) return false;
                 primaryId ??= next.Id;
-                Touches.Add(next);
+                Touches.Add(next with { Press = ++presses });
             }
             else if (Touches.Count == 0)
             {
@@ -95,7 +100,7 @@ internal sealed class InputState
 
         var known = Touches[index];
         if (known.Phase != TouchPhase.Still && (known.Phase, next.Phase) is not (TouchPhase.Moved, TouchPhase.Moved)) return false;
-        if (next.Phase != TouchPhase.Began) Touches[index] = next with { Delta = known.Delta + next.Position - known.Position };
+        if (next.Phase != TouchPhase.Began) Touches[index] = next with { Delta = known.Delta + next.Position - known.Position, Press = known.Press };
         return true;
     }
 

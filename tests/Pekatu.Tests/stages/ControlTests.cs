@@ -1,4 +1,5 @@
 using Pekatu.Game.Core;
+using Pekatu.Game.Presentation;
 using Pekatu.Game.Stages;
 
 namespace Pekatu.Tests.Stages;
@@ -70,6 +71,70 @@ public sealed class ControlTests
         var second = Middle + Vector2.UnitX * 200;
         run.RunTo(0).Wait(0.3f).Press(Middle - Vector2.UnitX * 200).Press(second, Finger);
         run.Game.MoveTo(second - Vector2.UnitY * rise, Finger).Release(second - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>The curtain that opens on the stage has nothing to press: a finger put down on it is Tod's once he runs.</summary>
+    [Theory]
+    [InlineData(30, IaTod.STATE.JUMP, 1)]
+    [InlineData(0, IaTod.STATE.PUNCH, 0)]
+    public void AFingerPutDownOnTheOpeningCurtainActsOnceTodRuns(float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        var controls = run.Tod.Get<Script_ongui>();
+        run.Game.Wait(0.3f);
+        Assert.True(run.Game.Sees("precarga_off"));
+        run.Game.Press(Middle, Finger).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
+        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>
+    /// The mouse, held as Tod boards Two, is let go and pressed again during the ride, once after a slide and once higher up:
+    /// under the same pointer it is a new press, which throws when it lifts and is not taken as a swipe from the first.
+    /// </summary>
+    [Theory]
+    [InlineData(-30, 0)]
+    [InlineData(0, 60)]
+    public void APressMadeAgainDuringARideIsANewOne(float firstRise, float higher)
+    {
+        using var run = new StageRun("run 30, two, run 120", ammunition: 1, clips: false);
+        var controls = run.Tod.Get<Script_ongui>();
+        run.RunTo(10).Press(Middle).MoveTo(Middle - Vector2.UnitY * firstRise).Wait(0.1f);
+        run.Game.WaitUntil(() => !controls.Enabled).Wait(0.3f).Release(Middle).Wait(0.3f);
+        var again = Middle - Vector2.UnitY * higher;
+        run.Game.Press(again).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
+        var held = run.Tod.state;
+        run.Game.Release(again).Wait(0.15f);
+        Assert.Equal((IaTod.STATE.RUN, IaTod.STATE.PUNCH, 0), (held, run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>A swipe made on foot just before Five, and held until Tod rides it, throws nothing when it lifts.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-30)]
+    public void ASwipeHeldOntoFiveIsNoThrow(float rise)
+    {
+        using var run = new StageRun("run 40, five, run 100", ammunition: 1);
+        var end = Middle - Vector2.UnitY * rise;
+        run.RunTo(36).Press(Middle, Finger).MoveTo(end, Finger).Wait(0.05f);
+        Assert.NotEqual(IaTod.STATE.RUN, run.Tod.state);
+        run.Game.WaitUntil(() => run.Tod.Get<Script_onguiFive>().Enabled).Wait(0.5f).Release(end, Finger).Wait(0.15f);
+        Assert.Equal((IaTod.STATE.RUNFIVE, 1), (run.Tod.state, run.Stage.municion));
+    }
+
+    /// <summary>The back key pauses and resumes while a finger is held: the pause had that finger only while it stood.</summary>
+    [Theory]
+    [InlineData(30, IaTod.STATE.JUMP, 1)]
+    [InlineData(0, IaTod.STATE.PUNCH, 0)]
+    public void AFingerHeldThroughAPauseActsAfterIt(float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        using var run = new StageRun("run 100", ammunition: 1);
+        run.RunTo(5).Press(Middle, Finger).Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        Assert.True(Time.Scale == 0 && run.Game.Sees(PauseControl.Resume));
+        run.Game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
         Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 

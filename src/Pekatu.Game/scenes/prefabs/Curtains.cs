@@ -17,9 +17,10 @@ public static class Curtains
 
     /// <summary>Covers the scene for its first second.</summary>
     /// <param name="holdsKeys">For a scene whose back key stops time, which would leave the curtain hanging over the pause menu.</param>
-    public static Node Opening(bool showBanner = false, bool holdsKeys = false) =>
+    /// <param name="givesFingersBack">For a stage, where a finger put down on the curtain is ready for Tod once it opens.</param>
+    public static Node Opening(bool showBanner = false, bool holdsKeys = false, bool givesFingersBack = false) =>
         Cloth("precarga_off", new animation_halo { speedRotate = SpinnerSpeed })
-            .With(new Overlay { HoldsKeys = holdsKeys }, new Animation_precarga_off { showBanner = showBanner });
+            .With(new Overlay { HoldsKeys = holdsKeys, KeepsItsPresses = !givesFingersBack }, new Animation_precarga_off { showBanner = showBanner });
 
     private static Node Cloth(string name, Spinner spinner)
     {

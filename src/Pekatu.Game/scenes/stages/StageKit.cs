@@ -12,7 +12,7 @@ internal sealed record StageKit(WorldArt World, AgeBand Band, Lessons Lessons, P
         var world = Backdrops.World(stage);
         var controller = new Node("IaGame").With(new Timescale(), new AudioController());
         SoundTriggers.Stage();
-        Curtains.Opening(holdsKeys: true);
+        Curtains.Opening(holdsKeys: true, givesFingersBack: true);
         var rig = TodRig.Build();
         StageScenery.Build(world);
         Track.Start(world);

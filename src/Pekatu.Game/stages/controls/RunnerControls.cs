@@ -10,11 +10,16 @@ public abstract class RunnerControls : Component
 {
     private const float SwipePixels = 25;
 
-    /// <summary>Where each finger began, or was first seen, and whether it has swiped; kept while the controls are off.</summary>
-    private readonly Dictionary<long, Finger> fingers = [];
+    /// <summary>
+    /// Where each finger began, or was first seen, and whether it has swiped; kept while the controls are off, and one record
+    /// for the controls on foot and on Five, so that a swipe begun on foot is no throw once Tod rides.
+    /// </summary>
+    private readonly Dictionary<long, Finger> followed = [];
     private readonly List<long> lifted = [];
 
     protected IaTod Tod => Get<IaTod>();
+
+    private Dictionary<long, Finger> Fingers => Get<RunnerControls>().followed;
 
     protected abstract bool JumpKeyDown { get; }
 
@@ -31,9 +36,9 @@ public abstract class RunnerControls : Component
         if (Input.KeyDown(Key.Right)) Throw();
 
         var touches = Input.Touches;
-        foreach (var id in fingers.Keys)
+        foreach (var id in Fingers.Keys)
             if (!Contains(touches, id)) lifted.Add(id);
-        foreach (var id in lifted) fingers.Remove(id);
+        foreach (var id in lifted) Fingers.Remove(id);
         lifted.Clear();
         foreach (var touch in touches) Follow(touch);
     }
@@ -47,12 +52,13 @@ public abstract class RunnerControls : Component
 
     private void Follow(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began || !fingers.TryGetValue(touch.Id, out var finger))
-            finger = new((touch.Position - touch.Delta).Y, Swiped: false);
+        // A press that the controls did not see begin, because they were off, may be a new one under an old id.
+        if (touch.Phase == TouchPhase.Began || !Fingers.TryGetValue(touch.Id, out var finger) || finger.Press != touch.Press)
+            finger = new((touch.Position - touch.Delta).Y, Swiped: false, touch.Press);
 
         if (touch.IsOver)
         {
-            fingers.Remove(touch.Id);
+            Fingers.Remove(touch.Id);
             if (touch.Phase == TouchPhase.Ended && !finger.Swiped) Lift();
             return;
         }
@@ -65,7 +71,7 @@ public abstract class RunnerControls : Component
             else Slide();
         }
 
-        fingers[touch.Id] = finger;
+        Fingers[touch.Id] = finger;
     }
 
     private void Lift()
@@ -75,7 +81,7 @@ public abstract class RunnerControls : Component
         Throw();
     }
 
-    private readonly record struct Finger(float StartY, bool Swiped);
+    private readonly record struct Finger(float StartY, bool Swiped, long Press);
 }
 
 /// <summary>The controls of Tod on foot.</summary>
