@@ -89,9 +89,7 @@ internal sealed class TreasureStage
     {
         var hints = new Node(name).Ordered(Layers.Hud + 2).Inactive();
         // The fingertip ends on the lid's right shoulder with the hand slanting away, so that the chest's number stays in view.
-        var hand = hints.Sprite("mano", "ui/hand", height: 2.2f);
-        hand.Get<SpriteRenderer>().Pivot = new(0.5f, 1);
-        hand.Angle = 35;
+        var hand = hints.SlantedHand("mano", height: 2.2f);
         var guide = new Animation_dedo
         {
             llave = Props.Child("start").At(ChestMouth.NewCoinPlace),

@@ -59,9 +59,7 @@ internal static class MapStop
         guide.Sprite("shadow", "ui/shadow", height: 26).At(-134, -4);
         Cast.TodPose(guide, height: 170, "point", onFeet: true).At(-140, -4);
         // The fingertip touches the picture's right edge and the hand slants away, clear of any hand drawn in the picture.
-        var hand = guide.Sprite("hand", "ui/hand", height: 84).At(60, IconY - 4).Ordered(1).Tagged(AgeBand.Youngest.Tag).Floating(seconds: 0.8f);
-        hand.Get<SpriteRenderer>().Pivot = new(0.5f, 1);
-        hand.Angle = 35;
+        guide.SlantedHand("hand", height: 84).At(60, IconY - 4).Ordered(1).Tagged(AgeBand.Youngest.Tag).Floating(seconds: 0.8f);
         return guide;
     }
 

@@ -21,4 +21,17 @@ internal static class Trimmings
         Effects.Emitter(parent, name, effect, ParticleScale * size);
 
     public static Node Floating(this Node node, float seconds) => node.With(new Bob { Height = 5, Period = seconds });
+
+    /// <summary>
+    /// A hint hand whose fingertip is its place, slanting away up and to the right, so that it points at a spot without
+    /// covering what lies beside it. Its height is in the parent's own units.
+    /// </summary>
+    public static Node SlantedHand(this Node parent, string name, float height)
+    {
+        const float Slant = 35;
+        var hand = parent.Sprite(name, "ui/hand", height);
+        hand.Get<SpriteRenderer>().Pivot = new(0.5f, 1);
+        hand.Angle = Slant;
+        return hand;
+    }
 }

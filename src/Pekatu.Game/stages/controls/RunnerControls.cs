@@ -52,8 +52,9 @@ public abstract class RunnerControls : Component
 
     private void Follow(Touch touch)
     {
-        // A press that the controls did not see begin, because they were off, may be a new one under an old id.
-        if (touch.Phase == TouchPhase.Began || !Fingers.TryGetValue(touch.Id, out var finger) || finger.Press != touch.Press)
+        // Every press has a number of its own, so one that the controls did not see begin, because they were off, is not
+        // taken for an earlier one under the same id.
+        if (!Fingers.TryGetValue(touch.Id, out var finger) || finger.Press != touch.Press)
             finger = new((touch.Position - touch.Delta).Y, Swiped: false, touch.Press);
 
         if (touch.IsOver)
