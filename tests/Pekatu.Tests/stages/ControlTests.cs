@@ -58,8 +58,7 @@ public sealed class ControlTests
 
         run.Game.Press(Middle, Finger).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
         Assert.Equal(IaTod.STATE.RUN, run.Tod.state);
-        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
-        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+        LiftsInto(run, Middle, rise, state, ammunitionLeft);
     }
 
     [Theory]
@@ -70,8 +69,7 @@ public sealed class ControlTests
         using var run = new StageRun("run 100", ammunition: 1);
         var second = Middle + Vector2.UnitX * 200;
         run.RunTo(0).Wait(0.3f).Press(Middle - Vector2.UnitX * 200).Press(second, Finger);
-        run.Game.MoveTo(second - Vector2.UnitY * rise, Finger).Release(second - Vector2.UnitY * rise, Finger).Wait(0.15f);
-        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+        LiftsInto(run, second, rise, state, ammunitionLeft);
     }
 
     /// <summary>The curtain that opens on the stage has nothing to press: a finger put down on it is Tod's once he runs.</summary>
@@ -85,8 +83,7 @@ public sealed class ControlTests
         run.Game.Wait(0.3f);
         Assert.True(run.Game.Sees("precarga_off"));
         run.Game.Press(Middle, Finger).WaitUntil(() => controls.Enabled && run.Tod.state == IaTod.STATE.RUN).Wait(0.2f);
-        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
-        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+        LiftsInto(run, Middle, rise, state, ammunitionLeft);
     }
 
     /// <summary>
@@ -134,8 +131,7 @@ public sealed class ControlTests
         Assert.True(Time.Scale == 0 && run.Game.Sees(PauseControl.Resume));
         run.Game.Press(Key.Escape).Wait(0.5f);
         Assert.Equal(1, Time.Scale);
-        run.Game.MoveTo(Middle - Vector2.UnitY * rise, Finger).Release(Middle - Vector2.UnitY * rise, Finger).Wait(0.15f);
-        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
+        LiftsInto(run, Middle, rise, state, ammunitionLeft);
     }
 
     /// <summary>The resume button acts as it is pressed; the child keeps that finger down and drags it up, as if to jump.</summary>
@@ -240,5 +236,16 @@ public sealed class ControlTests
                 Assert.True(bot.HasWon, bot.Describe());
             }
         }
+    }
+
+    /// <summary>
+    /// The held finger rises from where it is by <paramref name="rise"/> and lifts, after which Tod is in
+    /// <paramref name="state"/> with that much ammunition left.
+    /// </summary>
+    private static void LiftsInto(StageRun run, Vector2 from, float rise, IaTod.STATE state, int ammunitionLeft)
+    {
+        var end = from - Vector2.UnitY * rise;
+        run.Game.MoveTo(end, Finger).Release(end, Finger).Wait(0.15f);
+        Assert.Equal((state, ammunitionLeft), (run.Tod.state, run.Stage.municion));
     }
 }
