@@ -123,11 +123,11 @@ public class AdvertTests
         new Profile().Enter(game.World);
         foreach (var level in DataManager.LevelsWithShipParts.Take(earnedParts)) DataManager.SetStarsWithLevelName(level, 3);
         game.Open(scene).Wait(3);
-        var banner = Bounds(game.SeenOf("advert-banner"));
+        var banner = Player.Around(game.SeenOf("advert-banner"));
         var controls = game.Seen().Where(item => item.Source is { } source && ControlOf(source) is not null && ControlOf(source)!.IsLive)
             .GroupBy(item => ControlOf(item.Source!)!);
         Assert.NotEmpty(controls);
-        Assert.Empty(controls.Where(control => Bounds(control).Overlaps(banner)).Select(control => control.Key.Name));
+        Assert.Empty(controls.Where(control => Player.Around(control).Overlaps(banner)).Select(control => control.Key.Name));
 
         static Node? ControlOf(Node node) =>
             node.TryGet<GameButton>() is not null || node.TryGet<Button>() is not null ? node : node.Parent is { } up ? ControlOf(up) : null;
@@ -148,11 +148,4 @@ public class AdvertTests
             new("stage", () => RevivePanel.Build().Node.With(new AdSurvive())),
         ],
     });
-
-    private static Rect Bounds(IEnumerable<DrawItem> items)
-    {
-        var parts = items.Select(item => item.Corners.Bounds).ToArray();
-        var (left, top) = (parts.Min(part => part.X), parts.Min(part => part.Y));
-        return new(left, top, parts.Max(part => part.Right) - left, parts.Max(part => part.Bottom) - top);
-    }
 }
