@@ -113,7 +113,7 @@ public class CoinExerciseTests
                 game.Press(game.Locate("moneda"));
                 foreach (var point in way) game.MoveTo(point);
                 var coin = Player.Around(game.Release(way[^1]).SeenOf("moneda"));
-                Assert.True(Holds(DrawList.Frame, coin), $"{coin} let go at {way[^1]} on {screen}");
+                Assert.True(DrawList.Frame.Holds(coin), $"{coin} let go at {way[^1]} on {screen}");
 
                 // The fingertip is at the top middle of the hand's picture.
                 var hand = game.WaitUntil(() => game.Sees("mano"), atMostSeconds: 10).SeenOf("mano").Single().Corners;
@@ -126,9 +126,6 @@ public class CoinExerciseTests
 
             bot.AnswerRight();
         }
-
-        static bool Holds(Rect outer, Rect inner) =>
-            inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class LevelMapTests
 
         // A level's number and name are seen whole, or not at all, until the child moves the map.
         var plates = game.Seen().Where(item => item.Source?.Parent?.Name == "plate").GroupBy(item => item.Source!.Parent!.Parent!.Name);
-        Assert.Empty(plates.Where(plate => !Inside(Player.Around(plate), DrawList.Frame)).Select(plate => plate.Key));
+        Assert.Empty(plates.Where(plate => !DrawList.Frame.Holds(Player.Around(plate))).Select(plate => plate.Key));
 
         var pulse = Scene.Get(next).Children.Single(child => child.Name == "pulse");
         game.WaitUntil(() => pulse.LocalScale.X > 1.1f, atMostSeconds: 1);
@@ -131,9 +131,6 @@ public sealed class LevelMapTests
         DataManager.SetCurrentStage(storedStage);
         return game.WithLevelsWon(won).Open(SceneNames.Map).Wait(wait);
     }
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     private static IEnumerable<int> Fogged(Player game) => StopsShowing(game, "fog").Select(stop => stop[^1] - '0');
 
