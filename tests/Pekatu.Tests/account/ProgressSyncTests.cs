@@ -11,6 +11,9 @@ public sealed class ProgressSyncTests
 
     private readonly ScriptedWeb web = new();
 
+    /// <summary>Every value that the account syncs, as the device holds it.</summary>
+    internal static string Stored() => new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson();
+
     private WebRequest[] Posts => [.. web.Requests.Where(request => request.Url.AbsolutePath == $"/ovuser/{Endpoint}")];
 
     [Theory]
@@ -70,12 +73,15 @@ public sealed class ProgressSyncTests
         Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
     }
 
-    /// <summary>Each value just inside what the game can store. A day's ship parts have no ceiling: a lost level puts a part back.</summary>
+    /// <summary>
+    /// Each value just inside what the game can store. A day's ship parts have no ceiling: a lost level puts a part back; nor
+    /// have its collectibles: another device may win those that came over from here again.
+    /// </summary>
     [Fact]
     public void AnUpdateAtTheEdgesOfWhatTheGameStoresIsKept()
     {
         var oldest = ProfileJson(99).Replace("\"mathLevels\":[99,100,", "\"mathLevels\":[1000000,-1000000,")
-            .Replace("\"exercises\":40", "\"exercises\":0").Replace("\"collectiblesToday\":1", "\"collectiblesToday\":30")
+            .Replace("\"exercises\":40", "\"exercises\":0").Replace("\"collectiblesToday\":1", "\"collectiblesToday\":33")
             .Replace("\"shipPartsToday\":2", "\"shipPartsToday\":40");
         var empty = ProfileJson(0).Replace("\"mathLevels\":[0,", "\"mathLevels\":[-1,");
         var snapshot = Snapshot(oldest, empty);
@@ -83,7 +89,33 @@ public sealed class ProgressSyncTests
         using var game = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
 
         Assert.Single(Posts);
-        Assert.Equal(snapshot, new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson());
+        Assert.Equal(snapshot, Stored());
+    }
+
+    /// <summary>
+    /// A later version of the game may have more levels, collectibles or kinds of exercise: its lists are cut to this save's,
+    /// in an update and in the stored status alike, and the collectibles of a day have no ceiling in either.
+    /// </summary>
+    [Theory]
+    [InlineData("update", 60, 30, 12, 1)]
+    [InlineData("update", 48, 27, 9, 33)]
+    [InlineData("stored", 60, 30, 12, 1)]
+    [InlineData("stored", 48, 27, 9, 33)]
+    public void LongerListsAndADayOfManyCollectiblesAreKept(string arrives, int stars, int collectibles, int levels, int today)
+    {
+        var later = Snapshot(ProfileJson(5), WithCollectiblesToday(ProfileJson(11, stars, collectibles, levels)));
+        using var game = new Player(new() { Web = web }).LoggedIn();
+        if (arrives == "stored")
+            DataManager.OVProgressStatusJSON = $$"""{"lastTimeStamp":"1600000000","setup":false,"bHasBeenAChange":false,"progress":{{later}}}""";
+        else web.Answer(Endpoint, Update(later));
+        game.Open("nave").Wait(2);
+
+        // Stored rather than made anew, the status still says that the service knows this installation.
+        var post = Assert.Single(Posts);
+        if (arrives == "stored") Assert.Equal(("false", "1600000000"), (post.Field("setup"), post.Field("timestamp")));
+        else Assert.Equal(Snapshot(ProfileJson(5), WithCollectiblesToday(ProfileJson(11))), Stored());
+
+        string WithCollectiblesToday(string profile) => profile.Replace("\"collectiblesToday\":1", $"\"collectiblesToday\":{today}");
     }
 
     /// <summary>A new day stamps the snapshot anew, and a stale one would then pass for later than another device's.</summary>

@@ -155,24 +155,27 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void OnlyLocalSettersOfSyncedValuesAnnounceAChange()
+    public void EveryLocalChangeOfASyncedValueAnnouncesItselfOnce()
     {
         using var game = new Player();
         Inicializar();
+        CheckStatsDate();
         var notices = 0;
         ProgressChanged += () => notices++;
 
         SetCoins(1);
         SetStarsWithLevelName("1_1", 1);
-        AddStatsExercisesRight(1);
-        IncrementMathLevel(OperationType.Add, 2);
         SetMathLevel(OperationType.Add, 3, isRemoteProgress: true);
         Assert.Equal(0, notices);
 
         SetStars(1, 1, 2);
         SetMathLevel(OperationType.Add, 4);
+        AddStatsExercisesRight(1);
+        IncrementMathLevel(OperationType.Add, 2);
+        IncrementStatsCollectiblesToday();
+        IncrementShipPartsToday();
         DeleteUser();
-        Assert.Equal(3, notices);
+        Assert.Equal(7, notices);
     }
 
     [Fact]
