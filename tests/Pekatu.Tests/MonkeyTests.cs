@@ -19,14 +19,15 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// The only way out, a button or a GUI button, lies under a gate for the first half minute, beside three buttons that do
-    /// nothing. Presses on the gate are no presses of the way out, so once the gate has gone the way out is as new as they are.
+    /// nothing. Presses on the gate are no presses of the way out, so once the gate has gone the way out is as new as they are;
+    /// counted for it, they would send the search to the three for far longer than the ten seconds it is given.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheSearchForTheWayOutCountsNoPressOnAGateForWhatLiesBeneath(bool onTheGui)
     {
-        var game = new Player(new Setup { Scenes = [new("gated", () => Gated(onTheGui)), new("out", () => { })] });
+        using var game = new Player(new Setup { Scenes = [new("gated", () => Gated(onTheGui)), new("out", () => { })] });
         game.World.Open("gated");
         Assert.True(new Toddler(new Random(1)).FindWayOut(game, GateSeconds + 10, press => press()));
     }
