@@ -60,9 +60,16 @@ public sealed class GameHost : IDisposable
         }
         catch (StartException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refuse(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>Says why the game cannot start: on the console, and on Windows, where the game has none, in a box as well.</summary>
+    private static unsafe void Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pekatu", why, null);
     }
 
     public void Dispose()
