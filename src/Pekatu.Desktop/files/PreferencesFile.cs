@@ -11,7 +11,8 @@ namespace Pekatu.Desktop;
 /// and writes its fallback in its place, while a mark that counts by being there stays there; until the game sets its key
 /// it goes back to disk as it came. A key that is there twice takes its last value, whatever its kind. The keystone is the
 /// text without which nothing else can be read: a file that holds it as anything else, when the last good copy cannot give
-/// it, is set aside as a damaged one is. A file from which values were taken back never becomes the last good copy.
+/// it, is set aside as a damaged one is. The file that values were taken back into does not become the last good copy until
+/// it has been written mended.
 /// </remarks>
 public sealed class PreferencesFile
 {
@@ -160,7 +161,7 @@ public sealed class PreferencesFile
 
     private void SetAsideForItsKeystone(string path)
     {
-        log.Write(LogLevel.Error, $"{path} holds {keystone} as other than a text, as no good copy does, and is set aside.");
+        log.Write(LogLevel.Error, $"{path} is set aside: it holds {keystone} as other than a text, and no good copy holds it as one.");
         SetAside(path);
     }
 
