@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using SDL;
 using static SDL.SDL3;
@@ -29,7 +30,7 @@ public sealed class GameHost : IDisposable
     {
         var settings = Settings.Of(folder);
         log = new LogFile(folder, Console.Error);
-        (preferences, analytics, device, mixer) = (new(folder, log), new(folder, log), new(folder, log), new(log));
+        (preferences, analytics, device, mixer) = (new(folder, log, DataManager.SaltKey), new(folder, log), new(folder, log), new(log));
         var platform = new Platform
         {
             Preferences = preferences.Store,

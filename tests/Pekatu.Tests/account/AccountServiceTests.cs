@@ -224,6 +224,38 @@ public sealed class AccountServiceTests : IDisposable
         Assert.Equal(Json(played), Held());
     }
 
+    /// <summary>
+    /// The service's clock, or the device's, outside what a post's stamp can say: 32-bit seconds from 1970. A stamp that came
+    /// out negative would be older than the account's, and the second child given in that run would be answered away.
+    /// </summary>
+    [Theory]
+    [InlineData("2030-06-01T00:00:00", null, "service")]
+    [InlineData("2038-01-19T03:14:07", null, "service")]
+    [InlineData("2038-01-19T03:14:08", null, "device")]
+    [InlineData("2100-01-01T00:00:00", null, "device")]
+    [InlineData("9998-12-31T00:00:00", null, "device")]
+    [InlineData("1969-12-31T23:59:59", null, "device")]
+    [InlineData("2100-01-01T00:00:00", "2040-01-01T00:00:00", "device")]
+    public void AClockPastWhatTheStampCanSayCostsNoChild(string reply, string? device, string trusted)
+    {
+        static DateTime Utc(string time) => DateTime.Parse(time, null, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+        const string Sync = "ov-progress.php";
+        studio.Now = Utc(reply);
+        var setup = Wire.Installation() is var usual && device is not null ? usual with { Date = Utc(device) } : usual;
+        using var game = new Player(setup);
+        DataManager.InitializeUser(7, player: 1);
+        studio.Link(game.Launch()).PressMainButton().Wait(2);
+        game.Choose("abrirconfig", "jugador2").EnterAge(9).Wait(3);
+
+        Assert.Equal((7, 9), (DataManager.GetAge(1), DataManager.GetAge(2)));
+        Assert.Equal(9, OVUserProgressData.FromJson(Held())!.profiles[1].age);
+        var post = Wire.SentTo(Sync)[^1];
+        Assert.Equal(Held(), post.Field("progress"));
+        var from = (long)((trusted == "service" ? Utc(reply) : setup.Date) - DateTime.UnixEpoch).TotalSeconds;
+        var latest = from + (long)game.Machine.SinceLaunch.TotalSeconds;
+        Assert.InRange(long.Parse(post.Field("timestamp")), Math.Min(from, int.MaxValue), Math.Min(latest, int.MaxValue));
+    }
+
     [Theory]
     [InlineData(4, "ok")]
     [InlineData(5, "no")]
