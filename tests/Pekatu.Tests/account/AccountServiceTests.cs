@@ -256,6 +256,45 @@ public sealed class AccountServiceTests : IDisposable
         Assert.InRange(long.Parse(post.Field("timestamp")), Math.Min(from, int.MaxValue), Math.Min(latest, int.MaxValue));
     }
 
+    /// <summary>
+    /// A parent deletes the first child on one installation while the child wins a level with it on the other, this one, whose
+    /// clock is behind, so that its post is answered with the other's progress. The slot is then empty on both and on the
+    /// service, with no pencil or collectible left for the next child made in it; the second child is as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("there")]
+    [InlineData("here")]
+    public void AProfileDeletedOnOneInstallationWhilePlayedOnTheOtherLeavesItsSlotEmpty(string deleted)
+    {
+        using var home = Weeks(new Player(Wire.Installation("home")));
+        studio.Link(home.Launch()).PressMainButton().Wait(2);
+        var second = Second(Held());
+        using var away = studio.Link(new Player(Wire.Installation("away")).Launch()).PressMainButton().Wait(30);
+        if (deleted == "there") away.ReachTitle().Choose("abrirconfig", "borrar1", "okborrar1").Wait(2);
+        else new QuizBot(away.StartPlaying().EnterLevel(1, 4)).Win().Game.Wait(2);
+
+        // Here, the child plays while a post is on its way.
+        var posts = Wire.SentTo(Sync).Length;
+        if (deleted == "here") home.ReachTitle().Choose("abrirconfig", "borrar1", "okborrar1").Wait(4);
+        else
+        {
+            letGo = Wire.Hold(Sync);
+            new QuizBot(home.StartPlaying().EnterLevel(1, 4)).Win();
+            letGo();
+            home.Wait(4);
+        }
+
+        Assert.Contains(Wire.SentTo(Sync)[posts..], post => post.Field("setup") == "false");
+        foreach (var json in new[] { ProgressSyncTests.Stored(), Held() })
+        {
+            var first = OVUserProgressData.FromJson(json)!.profiles[0];
+            Assert.Equal((0, 0, 0), (first.age, first.stars.Sum(), first.collectibles.Count(won => won)));
+            Assert.Equal(second, Second(json));
+        }
+
+        static string Second(string snapshot) => snapshot[snapshot.IndexOf("},{", StringComparison.Ordinal)..];
+    }
+
     [Theory]
     [InlineData(4, "ok")]
     [InlineData(5, "no")]

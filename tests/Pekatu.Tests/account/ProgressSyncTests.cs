@@ -175,6 +175,34 @@ public sealed class ProgressSyncTests
         Assert.Equal(lost, (again.mathLevels[(int)DataManager.OperationType.Add], again.exercises));
     }
 
+    /// <summary>
+    /// A service that answers every post with an update: with the very snapshot that it was sent, as one that keeps each post
+    /// and hands it back, or with the account's, stamped long after or long before this device's clock. The exercise won here
+    /// counts once, and the posts stop.
+    /// </summary>
+    [Theory]
+    [InlineData("what it was sent", "")]
+    [InlineData("the account's", "2147483647")]
+    [InlineData("the account's", "1000000000")]
+    public void AServiceThatAnswersEveryPostWithAnUpdateCountsAnExerciseOnceAndIsNotAskedAgainAndAgain(string answer, string stamp)
+    {
+        var account = Snapshot(ProfileJson(9), ProfileJson(11));
+        var updates = new Updating(post => answer == "the account's" ? (account, stamp) : (post.Field("progress"), post.Field("timestamp")));
+        var game = new Player(new() { Web = updates }).LoggedIn();
+        new Profile(Age: 9) { Level = Levels.Get(1, 2) }.Enter(game.World);
+        var quiz = new QuizBot(game.Open("Calcula_sumas").Wait(2));
+        var (before, start) = (updates.Posts.Count, OVUserProgressData.FromStoredValues().profiles[0]);
+        using var _ = quiz.Win().Game;
+        var played = Stored();
+        var won = OVUserProgressData.FromJson(played)!.profiles[0];
+        Assert.True(won.exercises > start.exercises && won.stars[1] > 0, played);
+
+        game.Wait(20);
+        Assert.Equal(played, Stored());
+        Assert.InRange(updates.Posts.Count - before, 1, 2);
+        Assert.Equal(played, updates.Posts[^1].Field("progress"));
+    }
+
     /// <summary>Whatever the service makes of a post, a change made while it was on its way goes out after it.</summary>
     [Theory]
     [InlineData("update")]
@@ -214,5 +242,19 @@ public sealed class ProgressSyncTests
         DataManager.OVProgressStatusJSON = status;
         game.Open("nave").Wait(2);
         Assert.Equal(8, OVUserProgressData.FromJson(Assert.Single(Posts).Field("progress"))!.profiles[0].age);
+    }
+
+    /// <summary>A service that answers each post with a signed update of its choosing.</summary>
+    private sealed class Updating(Func<WebRequest, (string Progress, string Stamp)> answer) : IWeb
+    {
+        public List<WebRequest> Posts { get; } = [];
+
+        public Task<WebReply> Send(WebRequest request, CancellationToken cancel)
+        {
+            if (request.Url.Segments[^1] != Endpoint) return Task.FromResult(new WebReply(0, "", "No network"));
+            Posts.Add(request);
+            var (progress, stamp) = answer(request);
+            return Task.FromResult(new WebReply(200, Update(progress, stamp)));
+        }
     }
 }

@@ -138,7 +138,8 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
                 };
             }
 
-            return FromValues(merged);
+            // A slot left without a profile keeps nothing of the one deleted, or the next child made in it would start with it.
+            return merged[0] > 0 ? FromValues(merged) : theirs[0] == 0 ? this : here;
         }
 
         /// <summary>Writes each value, or only each that differs from <paramref name="stored"/>, as the server's.</summary>

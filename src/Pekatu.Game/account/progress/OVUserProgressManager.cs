@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Pekatu.Game.Core;
 
@@ -13,8 +14,11 @@ public sealed class OVUserProgressManager : Component
 
     private OVUserProgressStatus progressStatus = null!;
 
-    /// <summary>What the post in flight carries, and the day it left on.</summary>
-    private (OVUserProgressData Snapshot, DateTime Day)? posted;
+    /// <summary>What the post in flight carries, the day it left on, and whether it only sends an update's merge back.</summary>
+    private (OVUserProgressData Snapshot, DateTime Day, bool Merge)? posted;
+
+    /// <summary>The change waiting to be sent is only the merge of an update.</summary>
+    private bool mergeWaits;
     private float currentTimer;
     private bool bSendingInfo;
 
@@ -27,7 +31,11 @@ public sealed class OVUserProgressManager : Component
     /// <summary>Marks a change and stamps it. The post reads what it carries from the stored values as it leaves.</summary>
     public static void DataHasChange()
     {
-        if (Instance is { } manager) manager.Keep(manager.progressStatus with { bHasBeenAChange = true, lastTimeStamp = Now });
+        if (Instance is { } manager)
+        {
+            manager.mergeWaits = false;
+            manager.Keep(manager.progressStatus with { bHasBeenAChange = true, lastTimeStamp = Now });
+        }
         else Log.Info("ProgressManager: Instance is null");
     }
 
@@ -47,10 +55,22 @@ public sealed class OVUserProgressManager : Component
 
         // A new installation's own progress gives way to the account's, all but what was played during its first post.
         var agreed = progressStatus.setup ? sent : progressStatus.progress;
-        var merged = newProgress.Beside(here, sent, agreed, newDay);
+
+        // A service that holds just what this post carried, as after a lost reply, adds nothing of its own: what moved here
+        // since the last agreement is in it already, and would be counted twice.
+        var merged = newProgress.Holds(sent) ? here : newProgress.Beside(here, sent, agreed, newDay);
         merged.WriteToStoredValues(stored: here);
-        if (merged.Holds(newProgress)) Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
-        else Keep(new(Now, setup: false, bHasBeenAChange: true, newProgress));
+        if (merged.Holds(newProgress))
+        {
+            Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
+            return;
+        }
+
+        // The merge is built on the service's progress, so it is no older than that, whatever this clock says. A merge that
+        // the service turned down as it stood waits for the next change or start, rather than going out every second.
+        var refusedAgain = posted is { Merge: true } && merged.Holds(sent);
+        mergeWaits = !refusedAgain;
+        Keep(new(Later(Now, timeStamp), setup: false, bHasBeenAChange: !refusedAgain, newProgress));
     }
 
     /// <summary>
@@ -80,6 +100,11 @@ public sealed class OVUserProgressManager : Component
 
     private static string Now => TimeManager.GetCurrentTimeAsUnixEpoch();
 
+    private static string Later(string mine, string theirs) => Seconds(theirs) > Seconds(mine) ? theirs : mine;
+
+    private static long Seconds(string stamp) =>
+        long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) ? seconds : -1;
+
     private void Keep(OVUserProgressStatus status) => (progressStatus = status).Store();
 
     private void Send()
@@ -89,7 +114,8 @@ public sealed class OVUserProgressManager : Component
         // What is stored now, rather than at the last change, so that whatever moved since goes too.
         var snapshot = OVUserProgressData.FromStoredValues();
         progressStatus = progressStatus with { bHasBeenAChange = false };
-        posted = (snapshot, Time.LocalNow.Date);
+        posted = (snapshot, Time.LocalNow.Date, mergeWaits);
+        mergeWaits = false;
         var progress = JsonSerializer.Serialize(snapshot, AccountJson.Default.OVUserProgressData);
         ovUserProgressAPI.ovProgress(
             DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, progress, progressStatus.lastTimeStamp, progressStatus.setup,
