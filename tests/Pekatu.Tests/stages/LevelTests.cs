@@ -6,6 +6,8 @@ namespace Pekatu.Tests.Stages;
 
 public sealed class LevelTests
 {
+    private const string Unclear = "its picture showed clearly on only";
+
     public static TheoryData<string> AllLevels => [.. LevelCheck.AllLevels];
 
     [Theory]
@@ -54,7 +56,7 @@ public sealed class LevelTests
     [InlineData("2 above", Unclear)]
     [InlineData("2 below", Unclear)]
     [InlineData("lift", "")]
-    [InlineData("lift 1 below", "its picture s")]
+    [InlineData("lift 1 below", "its picture stood clearly on")]
     public void AThingIsInSightOnlyWhileItsPictureShowsOverItsCollider(string fault, string lapse)
     {
         var isLift = fault.StartsWith("lift", StringComparison.Ordinal);
@@ -70,8 +72,6 @@ public sealed class LevelTests
         if (lapse != "") Assert.StartsWith(lapse, warning.Lapse);
     }
 
-    private const string Unclear = "its picture showed clearly on only";
-
     private static void Plant(string fault, Node thing)
     {
         var picture = thing.Get<FlatRenderer>();
@@ -83,6 +83,7 @@ public sealed class LevelTests
             case "faint": picture.Color = picture.Color.Faded(0.05f); break;
             case "tiny": thing.Get<PlaneRenderer>().Size /= 10; break;
             case "empty cell":
+                // The last cell of One's sheet is left empty.
                 thing.Get<SpriteAnimation>().Enabled = false;
                 thing.Get<SpriteAnimation>().ShowCell(15);
                 break;

@@ -7,10 +7,8 @@ namespace Pekatu.Workbench;
 internal static class LevelsCommand
 {
     private const string Description =
-        "Lets a bot play the action levels with the keys, and prints how it fared: whether it finishes with every press on "
-        + "time, early and late, and from every flag; whether pressing nothing earns three pencils; and whether what each "
-        + "press answers is in sight for the 1.5 s before it, judged from the pixels of each frame drawn with and without "
-        + "that thing's pictures over its collider.";
+        "Lets a bot play the action levels with the keys, pressing where the level's text says, and prints how it fared. "
+        + "Whether what each press answers was in sight is judged from the pixels of each frame, drawn with and without it.";
 
     public static Command Create()
     {
