@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using SDL;
 using static SDL.SDL3;
@@ -29,7 +30,7 @@ public sealed class GameHost : IDisposable
     {
         var settings = Settings.Of(folder);
         log = new LogFile(folder, Console.Error);
-        (preferences, analytics, device, mixer) = (new(folder, log), new(folder, log), new(folder, log), new(log));
+        (preferences, analytics, device, mixer) = (new(folder, log, DataManager.SaltKey), new(folder, log), new(folder, log), new(log));
         var platform = new Platform
         {
             Preferences = preferences.Store,
@@ -60,9 +61,16 @@ public sealed class GameHost : IDisposable
         }
         catch (StartException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refuse(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>Says why the game cannot start: on the console, and on Windows, where the game has none, in a box as well.</summary>
+    private static unsafe void Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pekatu", why, null);
     }
 
     public void Dispose()

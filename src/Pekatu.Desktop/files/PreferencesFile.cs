@@ -6,9 +6,13 @@ namespace Pekatu.Desktop;
 /// <summary>Keeps the preferences on disk, written by a worker soon after a change, with the last good copy beside them.</summary>
 /// <remarks>
 /// A file that is not one JSON object is set aside whole. Inside one, a value that is neither a 32-bit integer nor a string
-/// costs nothing else: the store holds it and reads it as neither kind, so a guarded value falls back and writes its fallback
-/// in its place, while a mark that counts by being there stays there. Until the game sets its key it goes back to disk as it
-/// came. A key that is there twice takes its last value, whatever its kind.
+/// costs nothing else: the store holds it and reads it as neither kind, and hands the game the last good copy, from which
+/// the game takes back what that copy holds well. What it cannot take back reads as missing, so a guarded value falls back
+/// and writes its fallback in its place, while a mark that counts by being there stays there; until the game sets its key
+/// it goes back to disk as it came. A key that is there twice takes its last value, whatever its kind. The keystone is the
+/// text without which nothing else can be read: a file that holds it as anything else, when the last good copy cannot give
+/// it, is set aside as a damaged one is. The file that values were taken back into does not become the last good copy until
+/// it has been written mended.
 /// </remarks>
 public sealed class PreferencesFile
 {
@@ -20,23 +24,39 @@ public sealed class PreferencesFile
     private readonly string file;
     private readonly string lastGood;
     private readonly ILog log;
+    private readonly string? keystone;
     private Task writing = Task.CompletedTask;
     private TimeSpan? changedAt;
     private long savedRevision;
     private bool lastWriteFailed;
     private bool mustNotWrite;
 
-    public PreferencesFile(DataFolder folder, ILog log)
+    public PreferencesFile(DataFolder folder, ILog log, string? keystone = null)
     {
-        (file, lastGood, this.log) = (folder["preferences.json"], folder["preferences.last-good.json"], log);
+        (file, lastGood, this.log, this.keystone) = (folder["preferences.json"], folder["preferences.last-good.json"], log, keystone);
         var entries = Read(file);
-        if (entries is null && (entries = Read(lastGood)) is not null)
+        var goodCopy = entries is null ? null : ReadQuietly(lastGood);
+        if (entries is not null && HoldsKeystoneBadly(entries) && !HoldsKeystone(goodCopy))
         {
-            log.Write(LogLevel.Warning, "Going on from the last good copy of the preferences.");
-            savedRevision = -1;
+            SetAsideForItsKeystone(file);
+            (entries, goodCopy) = (null, null);
         }
 
-        Store = new PreferenceStore(entries);
+        if (entries is null && (entries = Read(lastGood)) is not null)
+        {
+            if (HoldsKeystoneBadly(entries))
+            {
+                SetAsideForItsKeystone(lastGood);
+                entries = null;
+            }
+            else
+            {
+                log.Write(LogLevel.Warning, "Going on from the last good copy of the preferences.");
+                savedRevision = -1;
+            }
+        }
+
+        Store = new PreferenceStore(entries, goodCopy);
     }
 
     public PreferenceStore Store { get; }
@@ -58,7 +78,7 @@ public sealed class PreferencesFile
     public void SaveNow()
     {
         writing.Wait();
-        if (Store.Revision != savedRevision) Write(Store.Snapshot(), Store.Revision);
+        if (Store.Revision != savedRevision) Write(Store.Snapshot(), Store.Revision, KeepsItsCopy);
     }
 
     private static Dictionary<string, object> Parse(string text)
@@ -120,6 +140,31 @@ public sealed class PreferencesFile
         json.WriteRawValue(odd.Json);
     }
 
+    /// <summary>The last good copy, when the file itself can be read: only what it holds is wanted, so nothing is said of it.</summary>
+    private static Dictionary<string, object>? ReadQuietly(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || Disk.Failed(fault))
+        {
+            return null;
+        }
+    }
+
+    private bool HoldsKeystone(Dictionary<string, object>? entries) =>
+        keystone is not null && entries?.GetValueOrDefault(keystone) is string { Length: > 0 };
+
+    private bool HoldsKeystoneBadly(Dictionary<string, object> entries) =>
+        keystone is not null && entries.ContainsKey(keystone) && !HoldsKeystone(entries);
+
+    private void SetAsideForItsKeystone(string path)
+    {
+        log.Write(LogLevel.Error, $"{path} is set aside: it holds {keystone} as other than a text, and no good copy holds it as one.");
+        SetAside(path);
+    }
+
     private Dictionary<string, object>? Read(string path)
     {
         if (!File.Exists(path)) return null;
@@ -128,7 +173,11 @@ public sealed class PreferencesFile
             var entries = Parse(File.ReadAllText(path));
             var unreadable = entries.Where(entry => entry.Value is UnreadableValue).Select(entry => entry.Key).Take(MostKeysNamed).ToList();
             if (unreadable.Count > 0)
-                log.Write(LogLevel.Warning, $"In {path}, {string.Join(", ", unreadable)} held neither an integer nor a string, and read as missing.");
+            {
+                log.Write(LogLevel.Warning,
+                    $"In {path}, {string.Join(", ", unreadable)} held neither an integer nor a string, and read as missing unless the last good copy holds them.");
+            }
+
             return entries;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || Disk.Failed(fault))
@@ -153,14 +202,21 @@ public sealed class PreferencesFile
         }
     }
 
-    private void WriteOnWorker(KeyValuePair<string, object>[] entries, long revision) => writing = Task.Run(() => Write(entries, revision));
+    private void WriteOnWorker(KeyValuePair<string, object>[] entries, long revision)
+    {
+        var keepsItsCopy = KeepsItsCopy;
+        writing = Task.Run(() => Write(entries, revision, keepsItsCopy));
+    }
 
-    private void Write(KeyValuePair<string, object>[] entries, long revision)
+    /// <summary>The file on disk becomes the last good copy, unless it is still the one that values were taken back from.</summary>
+    private bool KeepsItsCopy => savedRevision >= Store.MendedAt;
+
+    private void Write(KeyValuePair<string, object>[] entries, long revision, bool keepsItsCopy)
     {
         if (mustNotWrite) return;
         try
         {
-            Disk.Replace(file, Format(entries), keepAs: lastGood);
+            Disk.Replace(file, Format(entries), keepAs: keepsItsCopy ? lastGood : null);
             (savedRevision, lastWriteFailed) = (revision, false);
             Writes++;
         }

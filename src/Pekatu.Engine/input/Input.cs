@@ -20,11 +20,14 @@ public static class Input
     /// <summary>A release that the player made, and not one forced by the window losing focus: only this can finish a tap.</summary>
     public static bool PointerLifted => Primary?.Phase == TouchPhase.Ended;
 
-    public static ReadOnlySpan<Touch> Touches => IsBelow(State.PointerFloor) ? [] : CollectionsMarshal.AsSpan(State.Touches);
+    public static ReadOnlySpan<Touch> Touches => PointerHidden ? [] : CollectionsMarshal.AsSpan(State.Touches);
+
+    /// <summary>An overlay keeps the pointer from the caller: what is held is out of its reach, not let go.</summary>
+    public static bool PointerHidden => IsBelow(State.PointerFloor);
 
     private static InputState State => World.Current.Input;
 
-    private static Touch? Primary => State.Primary is { } touch && !IsBelow(State.PointerFloor) ? touch : null;
+    private static Touch? Primary => State.Primary is { } touch && !PointerHidden ? touch : null;
 
     public static bool KeyDown(Key key) => State.WentDown(key) && !IsBelow(State.KeyFloor);
 

@@ -25,6 +25,9 @@ internal sealed class InputState
 
     public int KeyFloor { get; private set; } = int.MinValue;
 
+    /// <summary>Whether the immediate-mode GUI feels the pointer: no overlay above it keeps it.</summary>
+    public bool GuiFeelsPointer => PointerFloor <= Layers.Gui;
+
     public bool WentDown(Key key) => (keys & 1 << (int)key) != 0;
 
     public void Advance(InputQueue queue, List<Overlay> overlays)

@@ -1,15 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pekatu.Engine;
 
 /// <summary>
 /// Integers and strings by key. A value of the other kind reads as absent, as does one of neither kind that the host found on
-/// disk and keeps, though its key is there. The host keeps it on disk.
+/// disk and keeps, though its key is there. The host keeps it on disk, and may hand over the last good copy of it too, from
+/// which a value found in a form that cannot be read can be taken back.
 /// </summary>
-public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? saved = null)
+public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? saved = null,
+    IEnumerable<KeyValuePair<string, object>>? lastGood = null)
 {
     private readonly Dictionary<string, object> entries = new(saved ?? []);
+    private readonly Dictionary<string, object> goodCopy = new((lastGood ?? []).Where(entry => entry.Value is int or string));
 
     /// <summary>Goes up with every real change, so that a host can tell when to save.</summary>
     public long Revision { get; private set; }
+
+    /// <summary>The revision of the last value taken back from the last good copy; 0 while none has been.</summary>
+    public long MendedAt { get; private set; }
+
+    /// <summary>
+    /// The keys that are here, of neither kind or of another kind than the integer or string that the last good copy holds
+    /// under them.
+    /// </summary>
+    public IEnumerable<string> Mendable =>
+        goodCopy.Where(good => entries.TryGetValue(good.Key, out var value) && value.GetType() != good.Value.GetType()).Select(good => good.Key);
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -29,6 +44,17 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
     {
         (var found, value) = entries.GetValueOrDefault(key) is string text ? (true, text) : (false, "");
         return found;
+    }
+
+    /// <summary>The integer or string that the last good copy holds under the key.</summary>
+    public bool TryGetEarlier(string key, [NotNullWhen(true)] out object? value) => goodCopy.TryGetValue(key, out value);
+
+    /// <summary>Puts back what the last good copy holds under the key, if it holds an integer or a string there.</summary>
+    public void TakeEarlier(string key)
+    {
+        if (!goodCopy.TryGetValue(key, out var value)) return;
+        Set(key, value);
+        MendedAt = Revision;
     }
 
     public void SetInt(string key, int value) => Set(key, value);
@@ -65,6 +91,12 @@ public static class Preferences
     public static bool TryGetInt(string key, out int value) => Store.TryGetInt(key, out value);
 
     public static bool TryGetString(string key, out string value) => Store.TryGetString(key, out value);
+
+    public static IEnumerable<string> Mendable => Store.Mendable;
+
+    public static bool TryGetEarlier(string key, [NotNullWhen(true)] out object? value) => Store.TryGetEarlier(key, out value);
+
+    public static void TakeEarlier(string key) => Store.TakeEarlier(key);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 

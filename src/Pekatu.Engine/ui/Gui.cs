@@ -29,6 +29,9 @@ public static class Gui
 {
     private static GuiPass Pass => World.Current.Gui;
 
+    /// <summary>Whether a press would reach the GUI's buttons, or an overlay over them keeps it.</summary>
+    public static bool FeelsPointer => World.Current.Input.GuiFeelsPointer;
+
     /// <summary>Draws a button; true in the step in which a press that began on it ends on it.</summary>
     public static bool Button(Rect rect, string text, GuiStyle style)
     {

@@ -11,7 +11,7 @@ internal sealed class GuiPass
     public void Begin(InputState input)
     {
         Drawn.Clear();
-        touch = input.PointerFloor <= Layers.Gui ? input.Primary : null;
+        touch = input.GuiFeelsPointer ? input.Primary : null;
         if (touch is null or { Phase: TouchPhase.Began }) held = null;
     }
 

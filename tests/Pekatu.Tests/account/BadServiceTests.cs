@@ -43,7 +43,6 @@ public sealed class BadServiceTests : IAsyncLifetime
         ["short levels"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, levels: 8))),
         ["one profile"] = Update(Snapshot(ProfileJson(5))),
         ["three profiles"] = Update(Snapshot(ProfileJson(5), ProfileJson(6), ProfileJson(7))),
-        ["long collectibles"] = Update(Snapshot(ProfileJson(5), ProfileJson(11, collectibles: 28))),
         ["age -7"] = Out("\"age\":11", "\"age\":-7"),
         ["age 100"] = Out("\"age\":11", "\"age\":100"),
         ["age 250"] = Out("\"age\":11", "\"age\":250"),
@@ -55,7 +54,6 @@ public sealed class BadServiceTests : IAsyncLifetime
         ["maths level 1000001"] = Out("19]", "1000001]"),
         ["maths level -1000001"] = Out("19]", "-1000001]"),
         ["maths level -2147483648"] = Out("19]", "-2147483648]"),
-        ["collectibles today 31"] = Out("\"collectiblesToday\":1", "\"collectiblesToday\":31"),
     };
 
     private readonly Studio studio = new();

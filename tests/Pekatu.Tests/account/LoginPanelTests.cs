@@ -24,17 +24,19 @@ public sealed class LoginPanelTests : IDisposable
             mail => Assert.False(OVUserLoginUIMailWindow.IsAValidMail(mail)));
     }
 
+    /// <summary>The title lies below the panel, and Escape there would end the game: the panel takes the key and closes.</summary>
     [Fact]
     public void ThePanelKeepsPressesAndKeysFromTheMenuAndOpensThePolicy()
     {
-        game.Launch().OpenLogin().Tap("abrirconfig").Press(Key.Space).Tap("login-privacy").Wait(1);
-        Assert.False(game.Sees("OVUser") || game.Machine.HasQuit);
+        game.Launch().OpenLogin().Tap("abrirconfig").Tap("login-privacy").Wait(1);
+        Assert.False(game.Sees("OVUser"));
         Assert.Equal([new Uri(Platform.Current.Settings["Links:PrivacyPolicy"]!)], game.Machine.OpenedLinks);
 
         game.Tap("login-mail-field");
         Assert.True(game.Machine.TakesText);
-        game.Choose("login-close", "abrirconfig");
-        Assert.True(game.Sees("OVUser") && !game.Machine.TakesText);
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(game.Sees("login-close") || game.Machine.TakesText || game.Machine.HasQuit);
+        Assert.True(game.Choose("abrirconfig").Sees("OVUser"));
     }
 
     /// <summary>Escape is the close button of whatever is on top, and nothing of the menu below it.</summary>

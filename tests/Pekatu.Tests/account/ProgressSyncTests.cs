@@ -11,6 +11,9 @@ public sealed class ProgressSyncTests
 
     private readonly ScriptedWeb web = new();
 
+    /// <summary>Every value that the account syncs, as the device holds it.</summary>
+    internal static string Stored() => new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson();
+
     private WebRequest[] Posts => [.. web.Requests.Where(request => request.Url.AbsolutePath == $"/ovuser/{Endpoint}")];
 
     [Theory]
@@ -70,12 +73,15 @@ public sealed class ProgressSyncTests
         Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
     }
 
-    /// <summary>Each value just inside what the game can store. A day's ship parts have no ceiling: a lost level puts a part back.</summary>
+    /// <summary>
+    /// Each value just inside what the game can store. A day's ship parts have no ceiling: a lost level puts a part back; nor
+    /// have its collectibles: another device may win those that came over from here again.
+    /// </summary>
     [Fact]
     public void AnUpdateAtTheEdgesOfWhatTheGameStoresIsKept()
     {
         var oldest = ProfileJson(99).Replace("\"mathLevels\":[99,100,", "\"mathLevels\":[1000000,-1000000,")
-            .Replace("\"exercises\":40", "\"exercises\":0").Replace("\"collectiblesToday\":1", "\"collectiblesToday\":30")
+            .Replace("\"exercises\":40", "\"exercises\":0").Replace("\"collectiblesToday\":1", "\"collectiblesToday\":33")
             .Replace("\"shipPartsToday\":2", "\"shipPartsToday\":40");
         var empty = ProfileJson(0).Replace("\"mathLevels\":[0,", "\"mathLevels\":[-1,");
         var snapshot = Snapshot(oldest, empty);
@@ -83,7 +89,33 @@ public sealed class ProgressSyncTests
         using var game = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
 
         Assert.Single(Posts);
-        Assert.Equal(snapshot, new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson());
+        Assert.Equal(snapshot, Stored());
+    }
+
+    /// <summary>
+    /// A later version of the game may have more levels, collectibles or kinds of exercise: its lists are cut to this save's,
+    /// in an update and in the stored status alike, and the collectibles of a day have no ceiling in either.
+    /// </summary>
+    [Theory]
+    [InlineData("update", 60, 30, 12, 1)]
+    [InlineData("update", 48, 27, 9, 33)]
+    [InlineData("stored", 60, 30, 12, 1)]
+    [InlineData("stored", 48, 27, 9, 33)]
+    public void LongerListsAndADayOfManyCollectiblesAreKept(string arrives, int stars, int collectibles, int levels, int today)
+    {
+        var later = Snapshot(ProfileJson(5), WithCollectiblesToday(ProfileJson(11, stars, collectibles, levels)));
+        using var game = new Player(new() { Web = web }).LoggedIn();
+        if (arrives == "stored")
+            DataManager.OVProgressStatusJSON = $$"""{"lastTimeStamp":"1600000000","setup":false,"bHasBeenAChange":false,"progress":{{later}}}""";
+        else web.Answer(Endpoint, Update(later));
+        game.Open("nave").Wait(2);
+
+        // Stored rather than made anew, the status still says that the service knows this installation.
+        var post = Assert.Single(Posts);
+        if (arrives == "stored") Assert.Equal(("false", "1600000000"), (post.Field("setup"), post.Field("timestamp")));
+        else Assert.Equal(Snapshot(ProfileJson(5), WithCollectiblesToday(ProfileJson(11))), Stored());
+
+        string WithCollectiblesToday(string profile) => profile.Replace("\"collectiblesToday\":1", $"\"collectiblesToday\":{today}");
     }
 
     /// <summary>A new day stamps the snapshot anew, and a stale one would then pass for later than another device's.</summary>
@@ -143,6 +175,34 @@ public sealed class ProgressSyncTests
         Assert.Equal(lost, (again.mathLevels[(int)DataManager.OperationType.Add], again.exercises));
     }
 
+    /// <summary>
+    /// A service that answers every post with an update: with the very snapshot that it was sent, as one that keeps each post
+    /// and hands it back, or with the account's, stamped long after or long before this device's clock. The exercise won here
+    /// counts once, and the posts stop.
+    /// </summary>
+    [Theory]
+    [InlineData("what it was sent", "")]
+    [InlineData("the account's", "2147483647")]
+    [InlineData("the account's", "1000000000")]
+    public void AServiceThatAnswersEveryPostWithAnUpdateCountsAnExerciseOnceAndIsNotAskedAgainAndAgain(string answer, string stamp)
+    {
+        var account = Snapshot(ProfileJson(9), ProfileJson(11));
+        var updates = new Updating(post => answer == "the account's" ? (account, stamp) : (post.Field("progress"), post.Field("timestamp")));
+        var game = new Player(new() { Web = updates }).LoggedIn();
+        new Profile(Age: 9) { Level = Levels.Get(1, 2) }.Enter(game.World);
+        var quiz = new QuizBot(game.Open("Calcula_sumas").Wait(2));
+        var (before, start) = (updates.Posts.Count, OVUserProgressData.FromStoredValues().profiles[0]);
+        using var _ = quiz.Win().Game;
+        var played = Stored();
+        var won = OVUserProgressData.FromJson(played)!.profiles[0];
+        Assert.True(won.exercises > start.exercises && won.stars[1] > 0, played);
+
+        game.Wait(20);
+        Assert.Equal(played, Stored());
+        Assert.InRange(updates.Posts.Count - before, 1, 2);
+        Assert.Equal(played, updates.Posts[^1].Field("progress"));
+    }
+
     /// <summary>Whatever the service makes of a post, a change made while it was on its way goes out after it.</summary>
     [Theory]
     [InlineData("update")]
@@ -182,5 +242,19 @@ public sealed class ProgressSyncTests
         DataManager.OVProgressStatusJSON = status;
         game.Open("nave").Wait(2);
         Assert.Equal(8, OVUserProgressData.FromJson(Assert.Single(Posts).Field("progress"))!.profiles[0].age);
+    }
+
+    /// <summary>A service that answers each post with a signed update of its choosing.</summary>
+    private sealed class Updating(Func<WebRequest, (string Progress, string Stamp)> answer) : IWeb
+    {
+        public List<WebRequest> Posts { get; } = [];
+
+        public Task<WebReply> Send(WebRequest request, CancellationToken cancel)
+        {
+            if (request.Url.Segments[^1] != Endpoint) return Task.FromResult(new WebReply(0, "", "No network"));
+            Posts.Add(request);
+            var (progress, stamp) = answer(request);
+            return Task.FromResult(new WebReply(200, Update(progress, stamp)));
+        }
     }
 }

@@ -13,16 +13,24 @@ internal sealed class Studio : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pekatu-accounts");
     private readonly ConcurrentQueue<string> codes = new();
+    private readonly SetClock clock = new();
     private readonly Server server;
 
     public Studio()
     {
-        var service = new Service(Salt, new AccountFile(File), (_, code) => codes.Enqueue(code), TimeProvider.System);
+        var service = new Service(Salt, new AccountFile(File), (_, code) => codes.Enqueue(code), clock);
         server = Task.Run(() => Server.Start(new("http://127.0.0.1:0"), service)).Result;
         Wire = new(server.Address);
     }
 
     public string File => Path.Combine(folder.FullName, "accounts.json");
+
+    /// <summary>What the service's clock says, and so what it answers for the time; unset, the machine's time.</summary>
+    public DateTimeOffset? Now
+    {
+        get => clock.Now;
+        set => clock.Now = value;
+    }
 
     public Wire Wire { get; }
 
@@ -41,5 +49,12 @@ internal sealed class Studio : IDisposable
         Wire.Dispose();
         Task.Run(() => server.DisposeAsync().AsTask()).Wait();
         folder.Delete(recursive: true);
+    }
+
+    private sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset? Now { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now ?? base.GetUtcNow();
     }
 }

@@ -58,20 +58,17 @@ internal static class Proofreader
     {
         var source = text.Item.Source!;
         if (text.Letters < SmallestLetters && !text.Item.Text!.Contains('@')) return $"too small to read ({text.Letters:0.0})";
-        if (text.Item.Clip is null && !Scrolls(source) && !Holds(DrawList.Frame, text.Ink)) return "off the screen";
+        if (text.Item.Clip is null && !Scrolls(source) && !DrawList.Frame.Holds(text.Ink)) return "off the screen";
 
         var plate = frame.Where(item => item.Picture is not null && item.Source == source.Parent)
             .Select(item => item.Corners.Bounds).ToArray();
-        if (!plate.Any(part => part.Contains(text.Ink.Centre)) || !Holds(DrawList.Frame, text.Ink)) return null;
+        if (!plate.Any(part => part.Contains(text.Ink.Centre)) || !DrawList.Frame.Holds(text.Ink)) return null;
         var (left, top) = (plate.Min(part => part.X), plate.Min(part => part.Y));
         var (right, bottom) = (plate.Max(part => part.Right), plate.Max(part => part.Bottom));
-        return Holds(Rect.Between(new(left, top), new(right, bottom)), text.Ink) ? null : "off its plate";
+        return Rect.Between(new(left, top), new(right, bottom)).Holds(text.Ink) ? null : "off its plate";
     }
 
     private static bool Scrolls(Node? node) => node is not null && (Scrolling.Contains(node.Name) || Scrolls(node.Parent));
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     /// <summary>A text under its own copy is its shadow, and one under a panel of a higher layer is hidden on purpose.</summary>
     private static bool Collide(Shown back, Shown front, DrawItem[] frame)

@@ -73,6 +73,29 @@ public sealed class SaveTests
         Assert.True(Preferences.TryGetInt("P1_CurrentStage", out _) && Preferences.TryGetString("Idioma", out _));
     }
 
+    /// <summary>
+    /// The last good copy holds the age in the other kind, with the same digest: a digest is made of the text alone, so only
+    /// the kind tells which of a 7 and a "7" the game wrote.
+    /// </summary>
+    [Theory]
+    [InlineData(7, "7")]
+    [InlineData("7", 7)]
+    public void AValueIsTakenFromTheLastGoodCopyOnlyInTheKindTheGameWrites(object here, object inTheCopy)
+    {
+        Dictionary<string, object> save;
+        using (var before = new Player())
+        {
+            SetAge(7);
+            save = before.Setup.Store.Snapshot().ToDictionary();
+        }
+
+        var copy = new Dictionary<string, object>(save) { ["P1_Age"] = inTheCopy };
+        save["P1_Age"] = here;
+        using var game = new Player(new() { Store = new(save, copy) });
+        Assert.Equal(7, GetAge(1));
+        Assert.True(Preferences.TryGetInt("P1_Age", out _));
+    }
+
     [Fact]
     public void ASaveWithAnotherSaltReadsAsEmpty()
     {
@@ -155,24 +178,27 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void OnlyLocalSettersOfSyncedValuesAnnounceAChange()
+    public void EveryLocalChangeOfASyncedValueAnnouncesItselfOnce()
     {
         using var game = new Player();
         Inicializar();
+        CheckStatsDate();
         var notices = 0;
         ProgressChanged += () => notices++;
 
         SetCoins(1);
         SetStarsWithLevelName("1_1", 1);
-        AddStatsExercisesRight(1);
-        IncrementMathLevel(OperationType.Add, 2);
         SetMathLevel(OperationType.Add, 3, isRemoteProgress: true);
         Assert.Equal(0, notices);
 
         SetStars(1, 1, 2);
         SetMathLevel(OperationType.Add, 4);
+        AddStatsExercisesRight(1);
+        IncrementMathLevel(OperationType.Add, 2);
+        IncrementStatsCollectiblesToday();
+        IncrementShipPartsToday();
         DeleteUser();
-        Assert.Equal(3, notices);
+        Assert.Equal(7, notices);
     }
 
     [Fact]

@@ -87,6 +87,58 @@ public sealed class FilesTests : IDisposable
     }
 
     [Fact]
+    public void TheLastGoodCopyGivesBackWhatTheSaveCannotReadAndStaysUntilTheMendIsOnDisk()
+    {
+        const string Good = """{ "coins": 5, "name": "Tod", "mark": "seen", "odd": [1], "gone": 1 }""";
+        File.WriteAllText(folder["preferences.last-good.json"], Good);
+        File.WriteAllText(folder["preferences.json"], """{ "coins": true, "name": 7, "mark": "seen", "odd": [2], "new": 1 }""");
+        var file = new PreferencesFile(folder, log);
+        var store = file.Store;
+        Assert.Equal(["coins", "name"], store.Mendable.Order());
+        Assert.True(store.TryGetEarlier("coins", out var coins) && coins is 5);
+        Assert.False(store.TryGetEarlier("odd", out _));
+
+        store.TakeEarlier("coins");
+        file.SaveNow();
+        Assert.Equal(Good, File.ReadAllText(folder["preferences.last-good.json"]));
+        Assert.Equal(5, new PreferencesFile(folder, log).Store.GetInt("coins"));
+
+        store.SetInt("new", 2);
+        file.SaveNow();
+        Assert.Contains("\"coins\": 5", File.ReadAllText(folder["preferences.last-good.json"]));
+    }
+
+    /// <summary>
+    /// The keystone held as other than a text beside coins, and a last good copy that may give it, taken as the game takes it.
+    /// A file set aside is kept as it was, and a copy that is gone on from or taken from is not written over.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0, true, false)]
+    [InlineData("""{ "salt": "s", "coins": 1 }""", 2, false, false)]
+    [InlineData("""{ "coins": 1 }""", 1, true, false)]
+    [InlineData("""{ "salt": 5, "coins": 1 }""", 0, true, true)]
+    [InlineData("""{ "salt": "", "coins": 1 }""", 0, true, true)]
+    [InlineData("""{ "salt": """, 0, true, true)]
+    public void ASaveWhoseKeystoneNoCopyCanGiveIsSetAside(string? copy, int coins, bool saveSetAside, bool copySetAside)
+    {
+        const string Save = """{ "salt": null, "coins": 2 }""";
+        File.WriteAllText(folder["preferences.json"], Save);
+        if (copy is not null) File.WriteAllText(folder["preferences.last-good.json"], copy);
+
+        var file = new PreferencesFile(folder, log, keystone: "salt");
+        file.Store.TakeEarlier("salt");
+        file.Store.SetInt("spells", 1);
+        file.SaveNow();
+
+        Assert.Equal((coins, saveSetAside ? "" : "s"), (file.Store.GetInt("coins"), file.Store.GetString("salt")));
+        Assert.Equal(saveSetAside, File.Exists(folder["preferences.damaged-1.json"]));
+        if (saveSetAside) Assert.Equal(Save, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Equal(copySetAside, File.Exists(folder["preferences.last-good.damaged-1.json"]));
+        if (copySetAside) Assert.Equal(copy, File.ReadAllText(folder["preferences.last-good.damaged-1.json"]));
+        else if (copy is not null) Assert.Equal(copy, File.ReadAllText(folder["preferences.last-good.json"]));
+    }
+
+    [Fact]
     public void AWriteThatIsCutShortOrRefusedLeavesTheOldSaveAndIsTriedAgain()
     {
         var draft = folder["preferences.json.new"];

@@ -13,6 +13,11 @@ public sealed class ProgramTests : IDisposable
 {
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Pekatu.Desktop.dll");
 
+    /// <summary>What a damaged value comes back as when the last good copy holds it well.</summary>
+    private const string AsInTheCopy = "as in the copy";
+
+    private const string SetAside = "set aside";
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -40,8 +45,11 @@ public sealed class ProgramTests : IDisposable
     public void WithoutADisplayItSaysSo() => Assert.Contains("display", Refusal());
 
     /// <summary>
-    /// One value of a kind that the save does not hold, beside a child's progress. A guarded value that the way to the title
-    /// reads comes back as its fallback, with its digest; a mark that counts by being there is kept as it came.
+    /// One value in a form that the game never writes, beside a child's progress, and maybe a last good copy beside that: the
+    /// progress itself, the same damage, or a copy whose value does not match its digest. Over two starts each value, digest
+    /// and mark of either file stays as it was, save the damaged one: it comes back from a copy that holds it well, else a
+    /// guarded value that the way to the title reads comes back as its fallback, with its digest, and a mark that counts by
+    /// being there is kept as it came. A salt that no copy can give sets aside the files that hold it, untouched.
     /// </summary>
     [Theory]
     [InlineData("Sonido", "true", "1")]
@@ -62,22 +70,58 @@ public sealed class ProgramTests : IDisposable
     [InlineData("Idioma", "[\"fr\"]", "\"en\"")]
     [InlineData("iniciado", "true", "true")]
     [InlineData("LegacyKeysMigrated", "true", "true")]
-    public void AnOddValueCostsNothingElseOfTheSave(string key, string odd, string after)
+    [InlineData("Idioma", "7", AsInTheCopy, "good")]
+    [InlineData("iniciado", "true", AsInTheCopy, "good")]
+    [InlineData("Juego", "true", AsInTheCopy, "good")]
+    [InlineData("Juego", "null", AsInTheCopy, "good")]
+    [InlineData("Juego", "12345", AsInTheCopy, "good")]
+    [InlineData("Juego", "\"\"", AsInTheCopy, "good")]
+    [InlineData("Juego", "{\"salt\": 1}", AsInTheCopy, "good")]
+    [InlineData("Juego", "true", SetAside)]
+    [InlineData("Juego", "true", SetAside, "damaged")]
+    [InlineData("P1_Age", "true", AsInTheCopy, "good")]
+    [InlineData("P1_Age", "\"7\"", AsInTheCopy, "good")]
+    [InlineData("P1_AgeCK", "null", AsInTheCopy, "good")]
+    [InlineData("P1_Age", "true", "0")]
+    [InlineData("P1_Age", "true", "0", "damaged")]
+    [InlineData("P1_Age", "true", "0", "forged")]
+    public void AnOddValueCostsNothingElseOfTheSave(string key, string odd, string after, string copy = "none")
     {
         var progress = Progress();
-        progress.Remove(key);
-        File.WriteAllText(folder["preferences.json"], JsonSerializer.Serialize(progress).TrimEnd('}') + $", \"{key}\": {odd} }}");
+        var damaged = JsonSerializer.Serialize(progress.Where(entry => entry.Key != key).ToDictionary()).TrimEnd('}') + $", \"{key}\": {odd} }}";
+        File.WriteAllText(folder["preferences.json"], damaged);
+        var forged = progress.ToDictionary(entry => entry.Key, entry => entry.Key == key ? Forged(entry.Value) : entry.Value);
+        var lastGood = copy switch { "good" => JsonSerializer.Serialize(progress), "damaged" => damaged, _ => JsonSerializer.Serialize(forged) };
+        if (copy != "none") File.WriteAllText(folder["preferences.last-good.json"], lastGood);
 
-        PlayToTheTitle();
+        for (var start = 1; start <= 2; start++)
+        {
+            PlayToTheTitle();
+            var saved = Entries("preferences.json");
+            if (after == SetAside)
+            {
+                Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
+                Assert.Equal(copy == "damaged", File.Exists(folder["preferences.last-good.damaged-1.json"]));
+                Assert.Equal(copy == "damaged" ? 2 : 1, Directory.GetFiles(folder.Location, "*damaged*").Length);
+                Assert.NotEqual(progress[DataManager.SaltKey], saved[DataManager.SaltKey].GetString());
+                Assert.Equal(0, saved["P1_Age"].GetInt32());
+                if (copy == "forged") Assert.Equal(lastGood, File.ReadAllText(folder["preferences.last-good.json"]));
+                AssertDigestsMatch(saved);
+                continue;
+            }
 
-        using var saved = JsonDocument.Parse(File.ReadAllText(folder["preferences.json"]));
-        var entries = saved.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value);
-        foreach (var (name, value) in progress.Where(entry => entry.Key.StartsWith("P1_", StringComparison.Ordinal)))
-            Assert.Equal($"{name}: {value}", $"{name}: {ValueOf(entries[name])}");
-        Assert.Equal(after, entries[key].GetRawText());
-        Assert.Empty(Directory.GetFiles(folder.Location, "*damaged*"));
-        foreach (var name in entries.Keys.Where(name => entries.ContainsKey(name + "CK")))
-            Assert.Equal(Digest($"{ValueOf(entries[name])}{entries["Juego"].GetString()}"), entries[name + "CK"].GetString());
+            var expected = after == AsInTheCopy ? JsonSerializer.Serialize(progress[key]) : after;
+            Assert.Equal(expected, saved[key].GetRawText());
+            AssertKeeps(progress, key, saved);
+            if (File.Exists(folder["preferences.last-good.json"]))
+            {
+                var kept = Entries("preferences.last-good.json");
+                Assert.Contains(kept[key].GetRawText(), new[] { expected, odd });
+                AssertKeeps(progress, key, kept, asItCame: odd);
+            }
+
+            Assert.Empty(Directory.GetFiles(folder.Location, "*damaged*"));
+        }
     }
 
     /// <summary>A child of seven who has won the first level with three pencils and moved on in adding, as the game saves it.</summary>
@@ -96,17 +140,47 @@ public sealed class ProgramTests : IDisposable
 
     private static object ValueOf(JsonElement json) => json.ValueKind == JsonValueKind.String ? json.GetString()! : json.GetInt32();
 
+    /// <summary>Another value of the same kind, which the digest beside it does not match.</summary>
+    private static object Forged(object value) => value is int number ? number + 2 : $"{value}x";
+
+    /// <summary>
+    /// Every value but the damaged one as it was, with its digest, and every digest matching its value. The day that the
+    /// statistics count moves on to the day of the run.
+    /// </summary>
+    private static void AssertKeeps(
+        Dictionary<string, object> progress, string damaged, Dictionary<string, JsonElement> entries, string? asItCame = null)
+    {
+        var changing = new[] { damaged, damaged + "CK", damaged[..^2], "StatsDate", "StatsDateCK" };
+        foreach (var (name, value) in progress.Where(entry => !changing.Contains(entry.Key)))
+            Assert.Equal($"{name}: {value}", $"{name}: {(entries.TryGetValue(name, out var found) ? ValueOf(found) : "gone")}");
+        AssertDigestsMatch(entries, entries[damaged].GetRawText() == asItCame ? damaged : null);
+    }
+
+    /// <summary>Each value with a digest beside it matches it, but for one that is still as it came.</summary>
+    private static void AssertDigestsMatch(Dictionary<string, JsonElement> entries, string? asItCame = null)
+    {
+        foreach (var name in entries.Keys.Where(name => name != asItCame && entries.ContainsKey(name + "CK")))
+            Assert.Equal(Digest($"{ValueOf(entries[name])}{entries[DataManager.SaltKey].GetString()}"), entries[name + "CK"].GetString());
+    }
+
     private static string Digest(string text) => Convert.ToBase64String(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
+
+    private Dictionary<string, JsonElement> Entries(string file)
+    {
+        using var saved = JsonDocument.Parse(File.ReadAllText(folder[file]));
+        return saved.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.Clone());
+    }
 
     /// <summary>Plays without a screen until the title shows, then asks the program to close as a window's close button does.</summary>
     private void PlayToTheTitle()
     {
+        var log = folder[LogFile.Name];
+        var earlier = File.Exists(log) ? File.ReadAllText(log).Length : 0;
         var start = new ProcessStartInfo("dotnet", [Program, "--data-dir", folder.Location]) { RedirectStandardError = true };
         (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("dummy", "dummy");
         using var game = Process.Start(start)!;
         var said = game.StandardError.ReadToEndAsync();
-        var log = folder[LogFile.Name];
-        bool ShowsTitle() => File.Exists(log) && File.ReadAllText(log).Contains("Showing \"menu_pal\"", StringComparison.Ordinal);
+        bool ShowsTitle() => File.Exists(log) && File.ReadAllText(log)[earlier..].Contains("Showing \"menu_pal\"", StringComparison.Ordinal);
         var reached = SpinWait.SpinUntil(() => ShowsTitle() || game.HasExited, TimeSpan.FromMinutes(2)) && ShowsTitle();
         using (var close = Process.Start("kill", ["-TERM", $"{game.Id}"])) close.WaitForExit();
         if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();

@@ -95,20 +95,35 @@ public class CoinExerciseTests
 
     [Theory]
     [MemberData(nameof(Both))]
-    public void ACoinDraggedOutOfTheWindowStaysWithinReach(string scene)
+    public void ACoinLetGoPastAnEdgeLiesWholeOnTheScreenAndTheHandStartsFromIt(string scene)
     {
+        // To each side and corner and beyond, round the top or the bottom, clear of the chest that takes a carried coin.
+        var (top, bottom) = (new Vector2(912, -300), new Vector2(912, 1000));
+        Vector2[][] ways =
+        [
+            [top, new(640, -300)], [top, new(-300, -300)], [top, new(-300, -300), new(-300, 360)],
+            [top, new(-300, -300), new(-300, 1000)], [bottom, new(640, 1000)], [new(1600, 1000)], [new(1600, 360)], [new(1600, -300)],
+        ];
         foreach (var screen in new[] { ScreenSize.All[0], ScreenSize.All[^1] })
         {
             using var game = Run(screen: screen);
             var bot = new CoinBot(game.Open(scene)).AwaitTurn();
-            foreach (var outside in new Vector2[] { new(1700, -300), new(1700, 1000), new(1700, -300), new(-400, -300), new(-400, 1000) })
+            foreach (var way in ways)
             {
-                var before = game.Locate("moneda");
-                game.Drag(before, outside, steps: 1);
-                Assert.True(DrawList.Frame.Contains(game.Locate("moneda")) && game.Locate("moneda") != before);
+                game.Press(game.Locate("moneda"));
+                foreach (var point in way) game.MoveTo(point);
+                var coin = Player.Around(game.Release(way[^1]).SeenOf("moneda"));
+                Assert.True(DrawList.Frame.Holds(coin), $"{coin} let go at {way[^1]} on {screen}");
+
+                // The fingertip is at the top middle of the hand's picture.
+                var hand = game.WaitUntil(() => game.Sees("mano"), atMostSeconds: 10).SeenOf("mano").Single().Corners;
+                Assert.InRange(Vector2.Distance((hand.A + hand.B) / 2, coin.Centre), 0, 1);
+
+                game.Drag(coin.Centre, bot.Mouth);
+                Assert.Equal(1, bot.InChest);
+                bot.RemoveCoin().AwaitTurn();
             }
 
-            Assert.Equal(0, bot.InChest);
             bot.AnswerRight();
         }
     }
@@ -133,8 +148,9 @@ public class CoinExerciseTests
         new Node("Main Camera").At(0, 0, -10).With(new Camera { OrthographicSize = 6 });
         var coin = new Node("table").Sprite("coin", "items/coin-large", height: 2).With(new SphereCollider()).Add(new DragablePrueba());
 
+        // The right margin is wider than half the coin, 60 of its 120 pixels; the top margin is narrower.
         game.Step().Drag(game.Locate("coin"), new(2000, -200), steps: 1);
-        Assert.InRange(Vector2.Distance(new(1280 - 100, 50), game.Locate("coin")), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(new(1280 - 100, 60), game.Locate("coin")), 0, 0.1f);
         Assert.Equal(
             ["he soltadomouse down", "he soltadomouse drag", "he soltadomouse up"],
             game.Machine.Log.Select(line => line.Message).TakeLast(3));

@@ -41,6 +41,10 @@ public sealed class LevelMapTests
         Assert.InRange(game.Locate(next).X, 200, 1200);
         Assert.Contains(title, game.Texts);
 
+        // A level's number and name are seen whole, or not at all, until the child moves the map.
+        var plates = game.Seen().Where(item => item.Source?.Parent?.Name == "plate").GroupBy(item => item.Source!.Parent!.Parent!.Name);
+        Assert.Empty(plates.Where(plate => !DrawList.Frame.Holds(Player.Around(plate))).Select(plate => plate.Key));
+
         var pulse = Scene.Get(next).Children.Single(child => child.Name == "pulse");
         game.WaitUntil(() => pulse.LocalScale.X > 1.1f, atMostSeconds: 1);
     }

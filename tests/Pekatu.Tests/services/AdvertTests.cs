@@ -113,24 +113,38 @@ public class AdvertTests
         Assert.Equal(0, Time.Scale);
     }
 
+    /// <summary>
+    /// The ship's floor may lie under the banner. The world menu's panels stand on its sky, and the banner may cover only
+    /// that sky and light drawn at half strength or less, such as the glow round the planets.
+    /// </summary>
     [Theory]
-    [InlineData(SceneNames.Ship, 1)]
-    [InlineData(SceneNames.Ship, 18)]
-    [InlineData(SceneNames.WorldMenu, 3)]
-    public void TheBannerCoversNoControl(string scene, int earnedParts)
+    [InlineData(SceneNames.Ship, 1, null)]
+    [InlineData(SceneNames.Ship, 18, null)]
+    [InlineData(SceneNames.WorldMenu, 3, "Pestana0")]
+    [InlineData(SceneNames.WorldMenu, 3, "Pestana1")]
+    [InlineData(SceneNames.WorldMenu, 3, "Pestana2")]
+    public void TheBannerCoversNoControl(string scene, int earnedParts, string? tab)
     {
         using var game = Start();
         new Profile().Enter(game.World);
         foreach (var level in DataManager.LevelsWithShipParts.Take(earnedParts)) DataManager.SetStarsWithLevelName(level, 3);
         game.Open(scene).Wait(3);
-        var banner = Bounds(game.SeenOf("advert-banner"));
+        if (tab is not null) game.Tap(tab).Wait(2);
+        var banner = Player.Around(game.SeenOf("advert-banner"));
         var controls = game.Seen().Where(item => item.Source is { } source && ControlOf(source) is not null && ControlOf(source)!.IsLive)
             .GroupBy(item => ControlOf(item.Source!)!);
         Assert.NotEmpty(controls);
-        Assert.Empty(controls.Where(control => Bounds(control).Overlaps(banner)).Select(control => control.Key.Name));
+        Assert.Empty(controls.Where(control => Player.Around(control).Overlaps(banner)).Select(control => control.Key.Name));
+        if (tab is null) return;
+
+        var covered = game.Seen().Where(item => item.Corners.Bounds.Overlaps(banner) && item.Color.A > 0.5f && item.Source is { } source
+            && Ancestor(source, "backdrop") is null && Ancestor(source, "advert-banner") is null);
+        Assert.Empty(covered.Select(item => item.Source!.ToString()).Distinct());
 
         static Node? ControlOf(Node node) =>
             node.TryGet<GameButton>() is not null || node.TryGet<Button>() is not null ? node : node.Parent is { } up ? ControlOf(up) : null;
+
+        static Node? Ancestor(Node node, string name) => node.Name == name ? node : node.Parent is { } up ? Ancestor(up, name) : null;
     }
 
     /// <summary>The remote settings are given as "key=value key=value".</summary>
@@ -148,11 +162,4 @@ public class AdvertTests
             new("stage", () => RevivePanel.Build().Node.With(new AdSurvive())),
         ],
     });
-
-    private static Rect Bounds(IEnumerable<DrawItem> items)
-    {
-        var parts = items.Select(item => item.Corners.Bounds).ToArray();
-        var (left, top) = (parts.Min(part => part.X), parts.Min(part => part.Y));
-        return new(left, top, parts.Max(part => part.Right) - left, parts.Max(part => part.Bottom) - top);
-    }
 }

@@ -10,6 +10,8 @@ public sealed class ControlTests
 
     private static readonly Vector2 Middle = new(640, 400);
 
+    private static readonly Vector2 PauseButton = new(1225, 60);
+
     [Theory]
     [InlineData(Key.Space, IaTod.STATE.JUMP, IaTod.STATE.JUMPFIVE)]
     [InlineData(Key.Up, IaTod.STATE.JUMP, IaTod.STATE.RUNFIVE)]
@@ -120,18 +122,37 @@ public sealed class ControlTests
         Assert.Equal((IaTod.STATE.RUNFIVE, 1), (run.Tod.state, run.Stage.municion));
     }
 
-    /// <summary>The back key pauses and resumes while a finger is held: the pause had that finger only while it stood.</summary>
+    /// <summary>
+    /// A finger goes down, swipes or not, and is held while the pause opens and closes, by the back key or by the mouse on
+    /// the pause and resume buttons; then it may swipe and lifts. The pause had that finger only while it stood: a swipe made
+    /// before it or after throws nothing, and a tap throws once, while the taps on the buttons throw nothing (the pause
+    /// button's still cuts a jump or a slide short, as a throw would).
+    /// </summary>
     [Theory]
-    [InlineData(30, IaTod.STATE.JUMP, 1)]
-    [InlineData(0, IaTod.STATE.PUNCH, 0)]
-    public void AFingerHeldThroughAPauseActsAfterIt(float rise, IaTod.STATE state, int ammunitionLeft)
+    [InlineData(false, 30, 0, IaTod.STATE.CAYENDO, 2)]
+    [InlineData(false, -30, 0, IaTod.STATE.AGACHANDO, 2)]
+    [InlineData(false, 0, 0, IaTod.STATE.PUNCH, 1)]
+    [InlineData(false, 0, 30, IaTod.STATE.JUMP, 2)]
+    [InlineData(true, 30, 0, IaTod.STATE.RUN, 2)]
+    [InlineData(true, -30, 0, IaTod.STATE.RUN, 2)]
+    [InlineData(true, 0, 0, IaTod.STATE.PUNCH, 1)]
+    [InlineData(true, 0, 30, IaTod.STATE.JUMP, 2)]
+    public void AFingerHeldThroughAPauseIsOneSwipeOrElseAThrow(bool byButtons, float rise, float riseAfter, IaTod.STATE state, int ammunitionLeft)
     {
-        using var run = new StageRun("run 100", ammunition: 1);
-        run.RunTo(5).Press(Middle, Finger).Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        using var run = new StageRun("run 100", ammunition: 2);
+        var held = Middle - Vector2.UnitY * rise;
+        run.RunTo(5);
+        if (byButtons) run.Game.Press(PauseButton);
+        run.Game.Press(Middle, Finger).MoveTo(held, Finger).Wait(0.1f);
+        if (byButtons) run.Game.Release(PauseButton);
+        else run.Game.Press(Key.Escape);
+        run.Game.Wait(0.5f);
         Assert.True(Time.Scale == 0 && run.Game.Sees(PauseControl.Resume));
-        run.Game.Press(Key.Escape).Wait(0.5f);
+        if (byButtons) run.Game.Tap(PauseControl.Resume);
+        else run.Game.Press(Key.Escape);
+        run.Game.Wait(0.5f);
         Assert.Equal(1, Time.Scale);
-        LiftsInto(run, Middle, rise, state, ammunitionLeft);
+        LiftsInto(run, held, riseAfter, state, ammunitionLeft);
     }
 
     /// <summary>The resume button acts as it is pressed; the child keeps that finger down and drags it up, as if to jump.</summary>
@@ -139,7 +160,7 @@ public sealed class ControlTests
     public void TheFingerThatPressedAPanelsButtonNeverMovesTod()
     {
         using var run = new StageRun("run 100", ammunition: 1);
-        run.RunTo(10).Tap(new Vector2(1225, 60)).Wait(0.5f);
+        run.RunTo(10).Tap(PauseButton).Wait(0.5f);
         var resume = run.Game.Locate("PlayPause");
         run.Game.Press(resume).Wait(0.5f);
         Assert.Equal(1, Time.Scale);
@@ -171,7 +192,7 @@ public sealed class ControlTests
     public void PausingStopsTodAndItsClicksThrowNothing()
     {
         using var run = new StageRun("run 200", ammunition: 2);
-        run.RunTo(0).Tap(new Vector2(1225, 60)).Step();
+        run.RunTo(0).Tap(PauseButton).Step();
         var pausedAt = run.Tod.Position;
         run.Game.Wait(1);
         Assert.Equal(pausedAt, run.Tod.Position);

@@ -30,18 +30,30 @@ public sealed class MechanicTests
         Assert.Equal(points, run.Stage.puntuacion);
     }
 
+    /// <summary>Three acorns picked up one by one and thrown one by one: the signs go through every count from none to three, both ways.</summary>
     [Fact]
-    public void TheBombSignAndTheThrowButtonShowABombOnlyWhileThereIsOne()
+    public void TheBombSignAndTheThrowButtonShowABombWhileThereIsOneOrMore()
     {
-        using var run = new StageRun("run 30, ammo, run 40");
+        using var run = new StageRun("run 30, ammo, run 10, ammo, run 10, ammo, run 60");
         run.RunTo(0);
-        Assert.Equal(("items/bomb-empty", false), Signs());
-        run.RunTo(32);
-        Assert.Equal(("items/bomb", true), Signs());
-        run.Game.Press(Key.Right).Wait(1);
-        Assert.Equal(("items/bomb-empty", false), Signs());
+        List<(int, (string?, bool))> seen = [Signs()];
+        foreach (var x in new[] { 32, 42, 52 })
+        {
+            run.RunTo(x);
+            seen.Add(Signs());
+        }
 
-        (string?, bool) Signs() => (run.Game.SeenOf("Indicador_bomb").Single().Picture?.Name, run.Game.Sees("throw"));
+        for (var i = 0; i < 3; i++)
+        {
+            run.Game.Press(Key.Right).Wait(1);
+            seen.Add(Signs());
+        }
+
+        var (none, some) = (("items/bomb-empty", false), ("items/bomb", true));
+        Assert.Equal([(0, none), (1, some), (2, some), (3, some), (2, some), (1, some), (0, none)], seen);
+
+        (int, (string?, bool)) Signs() =>
+            (run.Stage.municion, (run.Game.SeenOf("Indicador_bomb").Single().Picture?.Name, run.Game.Sees("throw")));
     }
 
     [Theory]

@@ -115,9 +115,15 @@ public sealed class Player : IDisposable
             ?? throw new InvalidOperationException($"\"{name}\" is not on screen in \"{SceneName}\".");
         var own = Array.FindAll(seen, item => item.Source == node);
         var shown = own.Length > 0 ? own : Array.FindAll(seen, item => Ancestor(item.Source, name) == node);
-        var parts = Array.ConvertAll(shown, item => item.Corners.Bounds);
-        var least = new Vector2(parts.Min(part => part.X), parts.Min(part => part.Y));
-        return (least + new Vector2(parts.Max(part => part.Right), parts.Max(part => part.Bottom))) / 2;
+        var (least, most) = Corners(shown);
+        return (least + most) / 2;
+    }
+
+    /// <summary>The smallest box that holds all of the items.</summary>
+    public static Rect Around(IEnumerable<DrawItem> items)
+    {
+        var (least, most) = Corners(items);
+        return Rect.Between(least, most);
     }
 
     /// <summary>Clicks where an object is drawn. Whatever lies over it gets the press, as it would a child's.</summary>
@@ -177,6 +183,12 @@ public sealed class Player : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    private static (Vector2 Least, Vector2 Most) Corners(IEnumerable<DrawItem> items)
+    {
+        var parts = items.Select(item => item.Corners.Bounds).ToArray();
+        return (new(parts.Min(part => part.X), parts.Min(part => part.Y)), new(parts.Max(part => part.Right), parts.Max(part => part.Bottom)));
+    }
 
     private static Node? Ancestor(Node? node, string name) => node is null || node.Name == name ? node : Ancestor(node.Parent, name);
 }

@@ -1,7 +1,7 @@
 namespace Pekatu.Workbench;
 
 /// <summary>Does at random what small hands do, and most often presses what looks as if it could be pressed.</summary>
-internal sealed class Toddler(Random chance)
+public sealed class Toddler(Random chance)
 {
     private const long SecondFinger = 2;
 
@@ -28,10 +28,28 @@ internal sealed class Toddler(Random chance)
         _ => Stare(game, seconds: 8),
     };
 
-    /// <summary>Presses whatever it has pressed least in this scene: sooner or later, everything.</summary>
-    public string Explore(Player game) => Tap(game, Target(game, leastPressed: true)) + ", " + Stare(game, seconds: 1);
+    /// <summary>
+    /// Presses whatever it has pressed least in this scene, with the pointer alone as on a tablet, until another scene opens
+    /// or the game ends: false if that takes more than <paramref name="seconds"/>. The same scene loaded again does not count.
+    /// </summary>
+    /// <param name="make">Is given each press, makes it and may note what it says.</param>
+    public bool FindWayOut(Player game, int seconds, Action<Func<string>> make)
+    {
+        var (scene, limit) = (game.SceneName, game.World.Steps + seconds * World.StepsPerSecond);
+        while (game.SceneName == scene && !game.Machine.HasQuit)
+        {
+            if (game.World.Steps > limit) return false;
+            make(() => Tap(game, Target(game, leastPressed: true)) + ", " + Stare(game, seconds: 1));
+        }
 
-    /// <summary>The drawn things that a press would reach, and the immediate-mode panels, which have no renderer.</summary>
+        return true;
+    }
+
+    /// <summary>
+    /// The drawn things that a press in the middle of their picture would reach, as the engine picks it, and the
+    /// immediate-mode panels, which have no renderer, while no overlay keeps the pointer from them. What lies under a gate
+    /// is left out until the gate goes, so that no press on the gate counts as one on what lies beneath.
+    /// </summary>
     private static IEnumerable<Spot> Pressables(Player game)
     {
         var reached = new HashSet<Node>();
@@ -40,9 +58,13 @@ internal sealed class Toddler(Random chance)
             if (item.Source is not { } node) continue;
             var point = Visible(item.Corners.Bounds).Centre;
             if (node.TryGet<Renderer>() is null)
-                yield return new($"{node.Name} {item.Text ?? item.Picture?.Name}", point);
-            else if (node.InParents<Collider>()?.Node is { } owner && reached.Add(owner) && Physics.Pick(game.ToScreen(point)) is not null)
+            {
+                if (Gui.FeelsPointer) yield return new($"{node.Name} {item.Text ?? item.Picture?.Name}", point);
+            }
+            else if (node.InParents<Collider>()?.Node is { } owner && Physics.Pick(game.ToScreen(point))?.Collider.Node == owner && reached.Add(owner))
+            {
                 yield return new(owner.Name, point);
+            }
         }
     }
 

@@ -102,15 +102,10 @@ public sealed class Visit(int seed, int number)
         game.Step(chance.Next(15));
     }
 
-    /// <summary>With the pointer alone, as on a tablet: the same scene loaded again does not count.</summary>
     private void FindWayOut(Toddler toddler)
     {
-        var (scene, limit) = (game.SceneName, Steps + SecondsToGetOut * World.StepsPerSecond);
-        while (game.SceneName == scene && !game.Machine.HasQuit)
-        {
-            if (Steps > limit) throw new Finding($"There is no way out: {SecondsToGetOut} s of pressing everything led to no other scene.");
-            Note(() => toddler.Explore(game));
-        }
+        if (!toddler.FindWayOut(game, SecondsToGetOut, Note))
+            throw new Finding($"There is no way out: {SecondsToGetOut} s of pressing everything led to no other scene.");
     }
 
     private void Restart()

@@ -18,7 +18,10 @@ public sealed class CoinTour : Tour
         game.Press(coin).MoveTo(midway).Wait(0.4f);
         yield return "carrying";
 
-        game.Release(midway);
+        var corner = new Vector2(1600, 1000);
+        game.MoveTo(corner).Release(corner).WaitUntil(() => game.Sees("mano")).Wait(0.3f);
+        yield return "hand-from-corner";
+
         bot.AnswerRight();
         game.Wait(0.3f);
         yield return "right";

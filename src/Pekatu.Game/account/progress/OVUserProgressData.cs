@@ -7,35 +7,39 @@ namespace Pekatu.Game.Account;
 public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
 {
     private const int LevelCount = DataManager.Stages * LevelsPerStage;
+    private const int MathLevelCount = (int)OperationType.Divide + 1;
 
     public static OVUserProgressData FromStoredValues() => new([.. Enumerable.Range(1, Slots).Select(Player.Of)]);
 
-    /// <summary>Null unless the text holds a whole snapshot, every value of which the game could have stored itself.</summary>
+    /// <summary>
+    /// Null unless the text holds a whole snapshot, every value of which the game could have stored itself. Lists longer than
+    /// the save's, as a later version with more levels may send, are cut to it.
+    /// </summary>
     public static OVUserProgressData? FromJson(string? text) =>
-        AccountJson.Parse(text, AccountJson.Default.OVUserProgressData) is { } snapshot && snapshot.IsWhole() ? snapshot : null;
+        AccountJson.Parse(text, AccountJson.Default.OVUserProgressData)?.Whole();
 
-    public bool IsWhole() => profiles.Length == Slots && Array.TrueForAll(profiles, profile => profile?.IsWhole() == true);
+    /// <summary>Itself with its lists cut to the save's length, or null when it is not whole.</summary>
+    public OVUserProgressData? Whole() =>
+        profiles?.Length == Slots && Array.TrueForAll(profiles, profile => profile?.IsWhole() == true)
+            ? new([.. profiles.Select(profile => profile.Cut())]) : null;
 
-    /// <summary>Writes it as the server's progress, which marks nothing as changed.</summary>
-    public void WriteToStoredValues()
-    {
-        for (var slot = 1; slot <= Slots; slot++) profiles[slot - 1].WriteTo(slot);
-    }
+    /// <summary>The same values in both slots.</summary>
+    public bool Holds(OVUserProgressData other) =>
+        profiles.Zip(other.profiles).All(pair => pair.First.Values.AsSpan().SequenceEqual(pair.Second.Values));
 
     /// <summary>
-    /// Writes it as the server's progress, but for a profile that has progressed <paramref name="here"/> since it was
-    /// <paramref name="sent"/>: that one is newer than this, and stays. True when one stayed.
+    /// This, the service's, with each value put back that changed here and not there: one that changed while the post was on
+    /// its way (from <paramref name="sent"/> to <paramref name="here"/>), or one that the service still holds as it was
+    /// <paramref name="agreed"/> the last time. A level or a count of exercises moves by what was played here meanwhile, on
+    /// top of the service's. A new day begun here meanwhile is no change of its own: the counts that it moved are compared as moved.
     /// </summary>
-    public bool WriteToStoredValuesBeside(OVUserProgressData here, OVUserProgressData sent)
-    {
-        var kept = false;
-        for (var slot = 1; slot <= Slots; slot++)
-        {
-            if (here.profiles[slot - 1].HasTheProgressOf(sent.profiles[slot - 1])) profiles[slot - 1].WriteTo(slot);
-            else kept = true;
-        }
+    public OVUserProgressData Beside(OVUserProgressData here, OVUserProgressData sent, OVUserProgressData agreed, bool newDay) =>
+        new([.. Enumerable.Range(0, Slots).Select(k => profiles[k].Beside(here.profiles[k], sent.profiles[k], agreed.profiles[k], newDay))]);
 
-        return kept;
+    /// <summary>Writes it as the server's progress, which marks nothing as changed. Only what differs from <paramref name="stored"/> is written.</summary>
+    public void WriteToStoredValues(OVUserProgressData? stored = null)
+    {
+        for (var slot = 1; slot <= Slots; slot++) profiles[slot - 1].WriteTo(slot, stored?.profiles[slot - 1]);
     }
 
     /// <summary>One slot. Pencils run through the levels stage by stage, and collectibles from the first.</summary>
@@ -44,6 +48,50 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
         int exercises, int exercisesRight, int exercisesToday, int exercisesRightToday,
         int exercisesYesterday, int exercisesRightYesterday, int collectiblesToday, int shipPartsToday)
     {
+        // Where each part lies among the values, one after another.
+        private const int StarsAt = 1;
+        private const int CollectiblesAt = StarsAt + LevelCount;
+        private const int MathLevelsAt = CollectiblesAt + CountedCollectibles;
+        private const int CountsAt = MathLevelsAt + MathLevelCount;
+
+        /// <summary>How each count merges, in the order of <see cref="Counts"/>.</summary>
+        private static readonly Merge[] CountMerges =
+            [Merge.Count, Merge.Count, Merge.Count, Merge.Count, Merge.Value, Merge.Value, Merge.Count, Merge.Count];
+
+        private static readonly Action<int, int, bool>[] CountSetters =
+        [
+            SetStatsExercises, SetStatsExercisesRight, SetStatsExercisesToday, SetStatsExercisesRightToday,
+            SetStatsExercisesYesterday, SetStatsExercisesRightYesterday, SetStatsCollectiblesToday, SetShipPartsToday,
+        ];
+
+        /// <summary>How a value meets the service's.</summary>
+        private enum Merge
+        {
+            /// <summary>
+            /// Set outright, as pencils, an age or yesterday's counts: the value here holds when it changed while the post was on
+            /// its way, or when the service's is still the one they last agreed on; otherwise the service's, which is later.
+            /// </summary>
+            Value,
+
+            /// <summary>
+            /// Moved by play, as a maths level: what it moved here since they last agreed is added to the service's. A profile
+            /// made here meanwhile, where the account holds one, keeps the account's levels; one deleted here sets them outright.
+            /// </summary>
+            Level,
+
+            /// <summary>A count that play adds to: added to like a level, but never below 0.</summary>
+            Count,
+        }
+
+        /// <summary>Each value in turn: the age, the pencils, the collectibles as 1 or 0, the maths levels and the counts.</summary>
+        internal int[] Values => [age, .. stars, .. collectibles.Select(won => won ? 1 : 0), .. mathLevels, .. Counts];
+
+        private int[] Counts =>
+        [
+            exercises, exercisesRight, exercisesToday, exercisesRightToday, exercisesYesterday, exercisesRightYesterday,
+            collectiblesToday, shipPartsToday,
+        ];
+
         internal static Player Of(int slot) => new(
             GetAge(slot),
             [.. Enumerable.Range(0, LevelCount).Select(index => GetStars(StageAt(index), LevelAt(index), slot))],
@@ -53,39 +101,78 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             GetStatsExercisesYesterday(slot), GetStatsExercisesRightYesterday(slot),
             GetStatsCollectiblesToday(slot), GetShipPartsToday(slot));
 
-        private int[] Counts =>
-        [
-            exercises, exercisesRight, exercisesToday, exercisesRightToday, exercisesYesterday, exercisesRightYesterday,
-            collectiblesToday, shipPartsToday,
-        ];
-
-        /// <summary>The lists as long as the save's, and each value one that the game itself stores.</summary>
+        /// <summary>The lists at least as long as the save's, and each value one that the game itself stores.</summary>
         internal bool IsWhole() =>
-            stars.Length == LevelCount && collectibles.Length == CountedCollectibles && mathLevels.Length == Operations.All.Count
-            && CanBeAge(age) && Array.TrueForAll(stars, CanBePencils) && Array.TrueForAll(mathLevels, CanBeMathLevel)
-            && Array.TrueForAll(Counts, CanBeCount) && CanBeCollectiblesToday(collectiblesToday);
+            stars?.Length >= LevelCount && collectibles?.Length >= CountedCollectibles && mathLevels?.Length >= MathLevelCount
+            && CanBeAge(age) && Array.TrueForAll(stars[..LevelCount], CanBePencils)
+            && Array.TrueForAll(mathLevels[..MathLevelCount], CanBeMathLevel) && Array.TrueForAll(Counts, CanBeCount);
 
-        /// <summary>The same but perhaps for the counts of today and yesterday, which a new day moves by itself.</summary>
-        internal bool HasTheProgressOf(Player other) =>
-            (age, exercises, exercisesRight) == (other.age, other.exercises, other.exercisesRight)
-            && stars.AsSpan().SequenceEqual(other.stars) && collectibles.AsSpan().SequenceEqual(other.collectibles)
-            && mathLevels.AsSpan().SequenceEqual(other.mathLevels);
+        internal Player Cut() =>
+            this with { stars = stars[..LevelCount], collectibles = collectibles[..CountedCollectibles], mathLevels = mathLevels[..MathLevelCount] };
 
-        internal void WriteTo(int slot)
+        /// <summary>A new day here moves today's counts to yesterday. Done to what was sent, it tells the move from play.</summary>
+        internal Player RolledOver() => this with
+        {
+            exercisesYesterday = exercisesToday,
+            exercisesRightYesterday = exercisesRightToday,
+            exercisesToday = 0,
+            exercisesRightToday = 0,
+            collectiblesToday = 0,
+            shipPartsToday = 0,
+        };
+
+        internal Player Beside(Player here, Player sent, Player agreed, bool newDay)
+        {
+            // The age comes first: 0 is a slot without a profile.
+            var (theirs, now) = (Values, here.Values);
+            var (left, held) = newDay ? (sent.RolledOver().Values, agreed.RolledOver().Values) : (sent.Values, agreed.Values);
+            var merged = new int[theirs.Length];
+            for (var i = 0; i < merged.Length; i++)
+            {
+                merged[i] = MergeAt(i) switch
+                {
+                    Merge.Level when held[0] > 0 && now[0] > 0 => theirs[i] + now[i] - held[i],
+                    Merge.Level when held[0] == 0 && theirs[0] > 0 => theirs[i],
+                    Merge.Value or Merge.Level => now[i] != left[i] || theirs[i] == held[i] ? now[i] : theirs[i],
+                    _ => Math.Max(0, theirs[i] + now[i] - held[i]),
+                };
+            }
+
+            // A slot left without a profile keeps nothing of the one deleted, or the next child made in it would start with it.
+            return merged[0] > 0 ? FromValues(merged) : theirs[0] == 0 ? this : here;
+        }
+
+        /// <summary>Writes each value, or only each that differs from <paramref name="stored"/>, as the server's.</summary>
+        internal void WriteTo(int slot, Player? stored = null)
         {
             const bool Remote = true;
-            SetAge(age, slot, Remote);
-            for (var index = 0; index < LevelCount; index++) SetStars(StageAt(index), LevelAt(index), stars[index], slot, Remote);
-            for (var id = 1; id <= CountedCollectibles; id++) SetCollectibleUnlocked(id, collectibles[id - 1], slot, Remote);
-            foreach (var operation in Operations.All) SetMathLevel(operation, mathLevels[(int)operation], slot, Remote);
-            SetStatsExercises(exercises, slot, Remote);
-            SetStatsExercisesRight(exercisesRight, slot, Remote);
-            SetStatsExercisesToday(exercisesToday, slot, Remote);
-            SetStatsExercisesRightToday(exercisesRightToday, slot, Remote);
-            SetStatsExercisesYesterday(exercisesYesterday, slot, Remote);
-            SetStatsExercisesRightYesterday(exercisesRightYesterday, slot, Remote);
-            SetStatsCollectiblesToday(collectiblesToday, slot, Remote);
-            SetShipPartsToday(shipPartsToday, slot, Remote);
+            var (mine, theirs) = (Values, stored?.Values);
+            if (Moves(0)) SetAge(age, slot, Remote);
+            for (var index = 0; index < LevelCount; index++)
+                if (Moves(StarsAt + index)) SetStars(StageAt(index), LevelAt(index), stars[index], slot, Remote);
+            for (var id = 1; id <= CountedCollectibles; id++)
+                if (Moves(CollectiblesAt + id - 1)) SetCollectibleUnlocked(id, collectibles[id - 1], slot, Remote);
+            foreach (var operation in Operations.All)
+                if (Moves(MathLevelsAt + (int)operation)) SetMathLevel(operation, mathLevels[(int)operation], slot, Remote);
+            for (var count = 0; count < CountSetters.Length; count++)
+                if (Moves(CountsAt + count)) CountSetters[count](mine[CountsAt + count], slot, Remote);
+
+            bool Moves(int index) => theirs is null || theirs[index] != mine[index];
+        }
+
+        private static Merge MergeAt(int index) => index switch
+        {
+            < MathLevelsAt => Merge.Value,
+            < CountsAt => Merge.Level,
+            _ => CountMerges[index - CountsAt],
+        };
+
+        private static Player FromValues(int[] values)
+        {
+            var counts = values[CountsAt..];
+            return new(
+                values[0], values[StarsAt..CollectiblesAt], [.. values[CollectiblesAt..MathLevelsAt].Select(won => won != 0)],
+                values[MathLevelsAt..CountsAt], counts[0], counts[1], counts[2], counts[3], counts[4], counts[5], counts[6], counts[7]);
         }
 
         private static int StageAt(int index) => index / LevelsPerStage + 1;

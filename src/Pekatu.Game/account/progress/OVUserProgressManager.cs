@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Pekatu.Game.Core;
 
 namespace Pekatu.Game.Account;
@@ -11,7 +13,12 @@ public sealed class OVUserProgressManager : Component
     private static readonly RunLocal<OVUserProgressManager?> s_instance = new();
 
     private OVUserProgressStatus progressStatus = null!;
-    private OVUserProgressData? posted;
+
+    /// <summary>What the post in flight carries, the day it left on, and whether it only sends an update's merge back.</summary>
+    private (OVUserProgressData Snapshot, DateTime Day, bool Merge)? posted;
+
+    /// <summary>The change waiting to be sent is only the merge of an update.</summary>
+    private bool mergeWaits;
     private float currentTimer;
     private bool bSendingInfo;
 
@@ -21,35 +28,60 @@ public sealed class OVUserProgressManager : Component
 
     public required OVUserProgressAPI ovUserProgressAPI { get; init; }
 
+    /// <summary>Marks a change and stamps it. The post reads what it carries from the stored values as it leaves.</summary>
     public static void DataHasChange()
     {
-        if (Instance is { } manager) manager.Keep(Changed(manager.progressStatus.setup));
+        if (Instance is { } manager)
+        {
+            manager.mergeWaits = false;
+            manager.Keep(manager.progressStatus with { bHasBeenAChange = true, lastTimeStamp = Now });
+        }
         else Log.Info("ProgressManager: Instance is null");
     }
 
     /// <summary>
-    /// What the child did while the post was on its way is newer than the server's answer to it, so a profile changed
-    /// meanwhile stays as it is here, and goes out again.
+    /// Takes the service's progress, but keeps what changed here and not there: what the child did while the post was on its
+    /// way, and what the service has not had from here since they last agreed. When that leaves the service's progress short
+    /// of what is stored here, the result goes out again.
     /// </summary>
     public void SetNewSaveDataFromServer(OVUserProgressData newProgress, string timeStamp)
     {
         // A new day counts as a change, so it must not begin halfway through the writes.
         DataManager.CheckStatsDate();
 
-        // Read afresh, since a lost exercise changes the levels and counts without a word.
+        // Read afresh, since a change may have been made while the post was on its way.
         var here = OVUserProgressData.FromStoredValues();
-        if (newProgress.WriteToStoredValuesBeside(here, sent: posted ?? here)) Keep(Changed(setup: false));
-        else Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
+        var (sent, newDay) = posted is { } post ? (post.Snapshot, post.Day != Time.LocalNow.Date) : (here, false);
+
+        // A new installation's own progress gives way to the account's, all but what was played during its first post.
+        var agreed = progressStatus.setup ? sent : progressStatus.progress;
+
+        // A service that holds just what this post carried, as after a lost reply, adds nothing of its own: what moved here
+        // since the last agreement is in it already, and would be counted twice.
+        var merged = newProgress.Holds(sent) ? here : newProgress.Beside(here, sent, agreed, newDay);
+        merged.WriteToStoredValues(stored: here);
+        if (merged.Holds(newProgress))
+        {
+            Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
+            return;
+        }
+
+        // The merge is built on the service's progress, so it is no older than that, whatever this clock says. A merge that
+        // the service turned down as it stood waits for the next change or start, rather than going out every second.
+        var refusedAgain = posted is { Merge: true } && merged.Holds(sent);
+        mergeWaits = !refusedAgain;
+        Keep(new(Later(Now, timeStamp), setup: false, bHasBeenAChange: !refusedAgain, newProgress));
     }
 
     /// <summary>
     /// Begins here rather than on creation, when the clock may not exist yet. It listens only once it has a status, because
-    /// the reads that make one may carry an older save over and begin a new day, and both report a change.
+    /// the reads that make one may carry an older save over and begin a new day, and neither is the child's change.
     /// </summary>
     protected override void OnStart()
     {
+        var here = OVUserProgressData.FromStoredValues();
         if (OVUserProgressStatus.Load() is { } stored) progressStatus = stored with { bHasBeenAChange = true };
-        else Keep(Changed(setup: true));
+        else Keep(new(Now, setup: true, bHasBeenAChange: true, here));
         s_instance.Value = this;
         DataManager.ProgressChanged += DataHasChange;
     }
@@ -66,20 +98,28 @@ public sealed class OVUserProgressManager : Component
         Send();
     }
 
-    private static OVUserProgressStatus Changed(bool setup) =>
-        new(TimeManager.GetCurrentTimeAsUnixEpoch(), setup, bHasBeenAChange: true, OVUserProgressData.FromStoredValues());
+    private static string Now => TimeManager.GetCurrentTimeAsUnixEpoch();
+
+    private static string Later(string mine, string theirs) => Seconds(theirs) > Seconds(mine) ? theirs : mine;
+
+    private static long Seconds(string stamp) =>
+        long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) ? seconds : -1;
 
     private void Keep(OVUserProgressStatus status) => (progressStatus = status).Store();
 
     private void Send()
     {
         bSendingInfo = true;
-        progressStatus = progressStatus with { bHasBeenAChange = false };
-        var (progress, timeStamp, setup) = (progressStatus.GetProgressAsJson(), progressStatus.lastTimeStamp, progressStatus.setup);
 
-        // What is stored as the post leaves, which a change made before the reply, told or not, moves away from.
-        posted = OVUserProgressData.FromStoredValues();
-        ovUserProgressAPI.ovProgress(DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, progress, timeStamp, setup, TakeReply, TakeFailure);
+        // What is stored now, rather than at the last change, so that whatever moved since goes too.
+        var snapshot = OVUserProgressData.FromStoredValues();
+        progressStatus = progressStatus with { bHasBeenAChange = false };
+        posted = (snapshot, Time.LocalNow.Date, mergeWaits);
+        mergeWaits = false;
+        var progress = JsonSerializer.Serialize(snapshot, AccountJson.Default.OVUserProgressData);
+        ovUserProgressAPI.ovProgress(
+            DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, progress, progressStatus.lastTimeStamp, progressStatus.setup,
+            TakeReply, TakeFailure);
     }
 
     private void TakeReply(string text)
@@ -92,7 +132,7 @@ public sealed class OVUserProgressManager : Component
                 break;
             case { result: "ok" }:
                 Log.Info("ProgressManager: Save success");
-                Keep(progressStatus with { setup = false });
+                Keep(progressStatus with { setup = false, progress = posted?.Snapshot ?? progressStatus.progress });
                 break;
             case { result: "update" } reply:
                 TakeUpdate(reply);

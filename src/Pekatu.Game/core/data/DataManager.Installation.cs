@@ -5,6 +5,7 @@ public static partial class DataManager
 {
     private const string LanguageKey = "Idioma";
     private const string SoundKey = "Sonido";
+    private const string ProgressStatusKey = "OV_PROGRESS_GAME_DATA_JSON";
     private const string FallbackLanguage = "en";
 
     public static string OVLoginUserMail
@@ -21,8 +22,8 @@ public static partial class DataManager
 
     public static string OVProgressStatusJSON
     {
-        get => Leer("OV_PROGRESS_GAME_DATA_JSON", "");
-        set => Guardar("OV_PROGRESS_GAME_DATA_JSON", value);
+        get => Leer(ProgressStatusKey, "");
+        set => Guardar(ProgressStatusKey, value);
     }
 
     /// <summary>The chosen language; on the first start, the device's.</summary>

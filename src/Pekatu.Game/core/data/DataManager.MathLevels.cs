@@ -39,11 +39,11 @@ public static partial class DataManager
         ClearPreviousMathLevel(operation, player);
     }
 
-    /// <summary>Moves the level after an exercise, with no upper or lower limit.</summary>
+    /// <summary>Moves the level after an exercise, with no upper or lower limit. Today's variation goes on from where it was.</summary>
     public static void IncrementMathLevel(OperationType operation, int increment, int player = 0)
     {
         CheckStatsDate();
-        Guardar(MathLevelKey(operation, player), GetMathLevel(operation, player) + increment);
+        SaveSynced(MathLevelKey(operation, player), GetMathLevel(operation, player) + increment, isRemoteProgress: false);
     }
 
     /// <summary>The level as it stood at the start of the day.</summary>

@@ -1,6 +1,6 @@
 namespace Pekatu.Game.Core;
 
-// The counts of all time, today and yesterday. Adding to one raises no notice: it travels with the next change.
+// The counts of all time, today and yesterday. Every change to one, an addition too, is a change of synced progress.
 public static partial class DataManager
 {
     private const string StatsDateKey = "StatsDate";
@@ -49,21 +49,21 @@ public static partial class DataManager
 
     /// <summary>
     /// What a statistic can hold: a count, from 0 up. Ship parts today have no ceiling, since a part is counted each time it is
-    /// picked up and a lost level puts it back.
+    /// picked up and a lost level puts it back; nor have collectibles today, which another device may win again after the
+    /// day's count came over from it.
     /// </summary>
     public static bool CanBeCount(int value) => value >= 0;
 
-    /// <summary>A collectible is counted on the day it is first won, so no day counts more than the album holds.</summary>
-    public static bool CanBeCollectiblesToday(int value) => value is >= 0 and <= Collectibles.Count;
-
     public static void AddStatsExercises(int increment, int player = 0)
     {
+        using var together = Notice.Value.Hold();
         AddTo(Statistic.Exercises, increment, player);
         AddStatsExercisesToday(increment, player);
     }
 
     public static void AddStatsExercisesRight(int increment, int player = 0)
     {
+        using var together = Notice.Value.Hold();
         AddTo(Statistic.Right, increment, player);
         AddStatsExercisesRightToday(increment, player);
     }
@@ -78,19 +78,22 @@ public static partial class DataManager
 
     public static void ClearStatsExercisesToday(int player = 0)
     {
+        using var together = Notice.Value.Hold();
         SetStatsExercisesYesterday(GetStatsExercisesToday(player), player);
-        Guardar(Key(player, Statistic.ExercisesToday), 0);
+        SaveSynced(Key(player, Statistic.ExercisesToday), 0, isRemoteProgress: false);
     }
 
     public static void ClearStatsExercisesRightToday(int player = 0)
     {
+        using var together = Notice.Value.Hold();
         SetStatsExercisesRightYesterday(GetStatsExercisesRightToday(player), player);
-        Guardar(Key(player, Statistic.RightToday), 0);
+        SaveSynced(Key(player, Statistic.RightToday), 0, isRemoteProgress: false);
     }
 
-    public static void ClearStatsCollectiblesToday(int player = 0) => Guardar(Key(player, Statistic.CollectiblesToday), 0);
+    public static void ClearStatsCollectiblesToday(int player = 0) =>
+        SaveSynced(Key(player, Statistic.CollectiblesToday), 0, isRemoteProgress: false);
 
-    public static void ClearShipPartsToday(int player = 0) => Guardar(Key(player, Statistic.ShipPartsToday), 0);
+    public static void ClearShipPartsToday(int player = 0) => SaveSynced(Key(player, Statistic.ShipPartsToday), 0, isRemoteProgress: false);
 
     /// <summary>Starts a new day when the device's date has changed. "Yesterday" is the last day played, however long ago.</summary>
     public static void CheckStatsDate()
@@ -131,7 +134,8 @@ public static partial class DataManager
         SaveSynced(Key(player, name), value, isRemoteProgress);
     }
 
-    private static void AddTo(string name, int increment, int player) => Guardar(Key(player, name), GetStatistic(name, player) + increment);
+    private static void AddTo(string name, int increment, int player) =>
+        SaveSynced(Key(player, name), GetStatistic(name, player) + increment, isRemoteProgress: false);
 
     /// <summary>The stored names of the counts.</summary>
     private static class Statistic

@@ -6,15 +6,23 @@ namespace Pekatu.Game.Core;
 // Guarded values: beside each key K, "KCK" holds a salted digest, and a value that does not match it reads as its fallback.
 public static partial class DataManager
 {
-    private const string SaltKey = "Juego";
+    /// <summary>The installation's salt, with which every digest is made: a save that cannot give it has nothing to read.</summary>
+    public const string SaltKey = "Juego";
+
     private const string DigestSuffix = "CK";
     private const int SaltRange = 100_000_000;
+    private const int MostKeysNamed = 10;
+
+    /// <summary>The guarded values that are texts; every other one is an integer.</summary>
+    private static readonly HashSet<string> TextKeys = [LanguageKey, StatsDateKey, ProgressStatusKey];
 
     private static readonly RunLocal<Dictionary<string, Guard>> Guards = new(() => []);
+    private static readonly RunLocal<bool> Mended = new();
 
     /// <summary>Creates the installation's salt and carries an older save over, each only once. Returns the salt.</summary>
     public static string Inicializar()
     {
+        if (!Mended.Value) MendFromTheLastGoodCopy();
         var salt = Preferences.GetString(SaltKey);
         if (salt.Length == 0) Preferences.SetString(SaltKey, salt = Digest(Chance.Range(0, SaltRange).ToString()));
         if (!Preferences.Has(MigratedKey)) Migrate();
@@ -73,6 +81,59 @@ public static partial class DataManager
         Inicializar();
         return Preferences.Has(key) && Preferences.Has(GuardOf(key).Key);
     }
+
+    /// <summary>
+    /// Takes back what the last good copy of the save holds well, for each value that the save holds in a form the game never
+    /// writes: the salt; a guarded value together with its digest, when the two agree; any other value of neither kind. A
+    /// value that the copy cannot give stays as it is, and then reads as missing.
+    /// </summary>
+    private static void MendFromTheLastGoodCopy()
+    {
+        Mended.Value = true;
+        var mendable = Preferences.Mendable.ToHashSet();
+        if (Preferences.Has(SaltKey) && Preferences.GetString(SaltKey).Length == 0) mendable.Add(SaltKey);
+        if (mendable.Count == 0) return;
+
+        var taken = new List<string>();
+        void Take(params string[] keys)
+        {
+            foreach (var key in keys) Preferences.TakeEarlier(key);
+            taken.AddRange(keys);
+        }
+
+        if (mendable.Remove(SaltKey) && Preferences.TryGetEarlier(SaltKey, out var kept) && kept is string { Length: > 0 }) Take(SaltKey);
+        var salt = Preferences.GetString(SaltKey);
+        foreach (var key in mendable)
+        {
+            var isDigest = key.EndsWith(DigestSuffix, StringComparison.Ordinal) && Preferences.TryGetEarlier(key[..^2], out _);
+            var (valueKey, digestKey) = isDigest ? (key[..^2], key) : (key, key + DigestSuffix);
+            if (!Preferences.TryGetEarlier(digestKey, out var digest))
+            {
+                // Which kind a plain value should be, only its reader knows, so only one of neither kind is taken.
+                if (Current(key) is null) Take(key);
+            }
+            else if (!taken.Contains(valueKey) && !IsSound(valueKey, Current(valueKey), Current(digestKey), salt)
+                && Preferences.TryGetEarlier(valueKey, out var value) && IsSound(valueKey, value, digest, salt))
+            {
+                Take(valueKey, digestKey);
+            }
+        }
+
+        if (taken.Count > 0) Log.Warning($"DataManager: Took {string.Join(", ", taken.Take(MostKeysNamed))} from the last good copy of the save");
+    }
+
+    private static object? Current(string key) =>
+        Preferences.TryGetInt(key, out var number) ? number : Preferences.TryGetString(key, out var text) ? text : null;
+
+    /// <summary>
+    /// A guarded value of its own kind whose digest matches it. The digest is made of the text alone, so the kind is what
+    /// tells the 7 that the game wrote from a "7" that it never would.
+    /// </summary>
+    private static bool IsSound(string key, object? value, object? digest, string salt) =>
+        (value is string ? TextKeys.Contains(key) : value is int && !TextKeys.Contains(key)) && DigestOf(key, value, salt).Equals(digest);
+
+    private static string DigestOf(string key, object value, string salt) =>
+        value is int number ? GuardOf(key).DigestOf(number, salt) : GuardOf(key).DigestOf((string)value, salt);
 
     private static Guard GuardOf(string key) =>
         Guards.Value.TryGetValue(key, out var guard) ? guard : Guards.Value[key] = new Guard(key + DigestSuffix);

@@ -5,8 +5,13 @@ public sealed class TimeManager : Component
 {
     private const string TimePath = "/filetime.php";
 
-    /// <summary>Leaves the clock room to run on.</summary>
-    private static readonly long LatestFileTime = DateTime.MaxValue.AddYears(-1).ToFileTimeUtc();
+    /// <summary>
+    /// A post's stamp is 32-bit seconds from 1970, so a server time outside what it can say is refused: a stamp that came out
+    /// negative would make every change here older than the account's.
+    /// </summary>
+    private static readonly long EarliestFileTime = DateTime.UnixEpoch.ToFileTimeUtc();
+
+    private static readonly long LatestFileTime = DateTime.UnixEpoch.AddSeconds(int.MaxValue + 1L).ToFileTimeUtc() - 1;
 
     private static readonly RunLocal<TimeManager?> s_instance = new();
 
@@ -15,8 +20,14 @@ public sealed class TimeManager : Component
 
     public static TimeManager? Instance => s_instance.Value;
 
+    /// <summary>
+    /// Whole seconds from 1970. A device clock set past what 32 bits can say, or a run that passes it, gives the latest
+    /// stamp there is rather than one that wraps round to before 1970: changes made then tie with each other, and are never
+    /// taken for older than one made before.
+    /// </summary>
     public static string GetCurrentTimeAsUnixEpoch() =>
-        Instance is { } clock ? ((int)(long)(clock.currentTime - DateTime.UnixEpoch).TotalSeconds).ToString() : Without("instance", "");
+        Instance is { } clock ? Math.Clamp((long)(clock.currentTime - DateTime.UnixEpoch).TotalSeconds, 0, int.MaxValue).ToString()
+            : Without("instance", "");
 
     public static string GetCurrentTimeFile() => Instance?.currentTime.ToFileTimeUtc().ToString() ?? Without("instance", "");
 
@@ -61,9 +72,9 @@ public sealed class TimeManager : Component
 
     private void TakeServerTime(string reply)
     {
-        if (!long.TryParse(reply, out var fileTime) || fileTime < 0 || fileTime > LatestFileTime)
+        if (!long.TryParse(reply, out var fileTime) || fileTime < EarliestFileTime || fileTime > LatestFileTime)
         {
-            Log.Error("TimeManager: The reply is not a file time");
+            Log.Error("TimeManager: The reply is not a file time from 1970 to 2038; using device time instead");
             return;
         }
 

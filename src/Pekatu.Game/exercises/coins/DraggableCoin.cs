@@ -1,6 +1,6 @@
 namespace Pekatu.Game.Exercises;
 
-/// <summary>A coin that follows the pointer, as far as a margin inside the screen's edges.</summary>
+/// <summary>A coin that follows the pointer, as far as a margin inside the screen's edges, and always lies whole on the screen.</summary>
 public abstract class DraggableCoin : Component
 {
     protected const float RearmDelay = 0.2f;
@@ -46,7 +46,7 @@ public abstract class DraggableCoin : Component
     protected override void OnDrag()
     {
         var (least, most) = (new Vector2(Margin.Left, Margin.Bottom), new Vector2(Screen.Width - Margin.Right, Screen.Height - Margin.Top));
-        Position = InWorld(Vector2.Clamp(Input.Pointer, least, most)) + offset;
+        Position = WholeOnScreen(InWorld(Vector2.Clamp(Input.Pointer, least, most)) + offset);
     }
 
     protected override void OnRelease()
@@ -57,6 +57,18 @@ public abstract class DraggableCoin : Component
     }
 
     private Vector3 InWorld(Vector2 pointer) => Camera.Main.Projection.ScreenToWorld(new(pointer, depth));
+
+    /// <summary>
+    /// The point nearest to a place at which all of the coin's picture is on the screen. The margins alone would let a
+    /// coin picked up off its middle, or a large one, hang over the edge, where a child could lose it.
+    /// </summary>
+    private Vector3 WholeOnScreen(Vector3 place)
+    {
+        var projection = Camera.Main.Projection;
+        var half = Get<FlatRenderer>().Extent / 2 / projection.ViewSizeAt(place.Z);
+        var inView = projection.WorldToViewport(place);
+        return projection.ViewportToWorld(new(Vector2.Clamp(inView.XY(), half, Vector2.One - half), inView.Z));
+    }
 }
 
 /// <summary>The coin of the counting exercise: it counts as soon as it is carried over the chest.</summary>

@@ -8,7 +8,7 @@ namespace Pekatu.Game.Scenes;
 internal sealed record MapLayout(Vector2[] Stops, (int Prop, float X, float Y)[] Props, Vector2 Resident)
 {
     /// <summary>The point that is in the middle of the screen when a map is entered.</summary>
-    public const float EntryX = 870;
+    public const float EntryX = 880;
 
     private const float HalfScreen = 640;
 

@@ -38,8 +38,9 @@ internal static class PlayerCard
 
     private static Node AddPortrait(Node parent, int player, string face = "cast/tod-face")
     {
+        // The number sits on a badge on the portrait's rim, clear of the card's border, whose colours it would share.
         var portrait = parent.Sprite("portrait", face, height: 160);
-        portrait.Sprite("number", $"digits/{player}", height: 62).At(-84, -74);
+        portrait.Sprite("badge", "map/badge", height: 66).At(-54, -62).Sprite("number", $"digits/{player}", height: 46).At(0, 1);
         return portrait;
     }
 

@@ -10,6 +10,9 @@ public static class WorldMenuScene
     private const float TabSpacing = 1400;
     private const float CameraZ = -500;
 
+    /// <summary>The maths tab's panel and album are drawn a little below their size, hanging from their tops, to clear the banner.</summary>
+    private const float MathsScale = 0.95f;
+
     private static readonly string[] TabPictures = ["stats", "planets", "album"];
 
     public static void Build()
@@ -29,7 +32,7 @@ public static class WorldMenuScene
         var statistics = Tab("statistics", MenuPlanetasManager.StatisticsTab);
         var planets = Tab("planets", MenuPlanetasManager.PlanetsTab);
         var maths = Tab("maths", MenuPlanetasManager.MathsTab);
-        var levels = maths.Child("maths levels").At(-398, 0);
+        var levels = Hanging(maths.Child("maths levels"), x: -398, top: 241);
         levels.Plate("panel", "night", 448, 556).At(0, -37);
 
         new Node("MenuPlanetasManager").With(new AudioController(), new MenuPlanetasManager
@@ -43,10 +46,13 @@ public static class WorldMenuScene
             Tiles = OperationTiles.Build(levels, curtain),
             _particulasJuego = OperationTiles.Highlight(levels),
             GeneralLevel = GeneralLevelGauge.Build(levels.Child("general level").At(0, 192)),
-            _collectibleAlbum = AlbumBook.Build(maths.Child("PanelInsignias").At(230, -30)),
+            _collectibleAlbum = AlbumBook.Build(Hanging(maths.Child("album"), x: 230, top: 260).Child("PanelInsignias").At(0, -30)),
             Zoom = AlbumZoom.Build(),
         });
     }
+
+    /// <summary>Shrinks what is built under the object towards a point <paramref name="top"/> above its origin, which stays in place.</summary>
+    private static Node Hanging(Node node, float x, float top) => node.At(x, top * (1 - MathsScale)).Scaled(MathsScale);
 
     private static Node Tab(string name, int tab) => new Node(name).At((tab - MenuPlanetasManager.PlanetsTab) * TabSpacing, 0);
 

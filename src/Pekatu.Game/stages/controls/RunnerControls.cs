@@ -4,7 +4,8 @@ namespace Pekatu.Game.Stages;
 /// Keys and gestures: a swipe up jumps, a swipe down slides, and a touch that ends without a swipe throws. Each finger is
 /// followed on its own, so one held down never keeps another from acting, and a finger that was already down when the
 /// controls came on is taken up from where it was then. A finger that pressed a panel never gets here: what lies over
-/// the stage keeps its press to the end.
+/// the stage keeps its press to the end. One held while a panel lies over the stage is out of reach, not lifted, and is
+/// taken up again as it was, swiped or not, once the panel has gone.
 /// </summary>
 public abstract class RunnerControls : Component
 {
@@ -34,6 +35,7 @@ public abstract class RunnerControls : Component
         if (JumpKeyDown) Jump();
         if (Input.KeyDown(Key.Down)) Slide();
         if (Input.KeyDown(Key.Right)) Throw();
+        if (Input.PointerHidden) return;
 
         var touches = Input.Touches;
         foreach (var id in Fingers.Keys)
