@@ -1,3 +1,4 @@
+using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Stages;
 
@@ -5,6 +6,8 @@ namespace Pekatu.Tests.Stages;
 
 public sealed class LevelTests
 {
+    private const string Unclear = "its picture showed clearly on only";
+
     public static TheoryData<string> AllLevels => [.. LevelCheck.AllLevels];
 
     [Theory]
@@ -36,23 +39,61 @@ public sealed class LevelTests
         Assert.Equal(length, Scene.Get("finish").Position.X);
     }
 
-    /// <summary>Each fault is planted alone: One is hidden, drawn away from where he stands, or met as Tod comes down from high.</summary>
+    /// <summary>
+    /// Each fault is planted alone on One, or on a lift that a jump lands on: hidden, drawn away from where he stands, met as
+    /// Tod comes down from high, or drawn where no child could see it.
+    /// </summary>
     [Theory]
     [InlineData("", "")]
     [InlineData("hidden", "its picture was not drawn")]
     [InlineData("moved", "its picture was away from its collider")]
     [InlineData("after a throw", "it was off screen")]
-    public void AThingIsInSightOnlyWhileItsPictureIsOnScreenWhereItIs(string fault, string lapse)
+    [InlineData("faint", Unclear)]
+    [InlineData("tiny", Unclear)]
+    [InlineData("empty cell", Unclear)]
+    [InlineData("behind the sky", Unclear)]
+    [InlineData("covered", Unclear)]
+    [InlineData("2 above", Unclear)]
+    [InlineData("2 below", Unclear)]
+    [InlineData("lift", "")]
+    [InlineData("lift 1 below", "its picture stood clearly on")]
+    public void AThingIsInSightOnlyWhileItsPictureShowsOverItsCollider(string fault, string lapse)
     {
-        using var run = new StageRun(fault == "after a throw" ? "run 40\nthree 16, run 36\none, run 40" : "run 40\none, run 40");
-        var one = Scene.Get<FlatRenderer>("One");
-        if (fault == "hidden") one.Enabled = false;
-        if (fault == "moved") one.Pivot += Vector2.UnitX * 2;
+        var isLift = fault.StartsWith("lift", StringComparison.Ordinal);
+        using var run = new StageRun(
+            fault == "after a throw" ? "run 40\nthree 16, run 36\none, run 40"
+            : isLift ? "run 40\nlift 16 high 3 rise 2, run 16\nrun 40"
+            : "run 40\none, run 40");
+        Plant(fault, isLift ? Scene.Get("lift") : Scene.Get("One"));
 
         var bot = new RunnerBot(run.Game) { Text = run.Text, Looks = true }.Play();
-        var warning = Assert.Single(bot.Forewarnings, warning => warning.Piece.Kind == PieceKind.One);
-        Assert.Equal(fault == "", warning.Seconds >= 1.5f);
-        if (fault != "") Assert.Equal(lapse, warning.Lapse);
+        var warning = Assert.Single(bot.Forewarnings, warning => warning.Piece.Kind == (isLift ? PieceKind.Lift : PieceKind.One));
+        Assert.Equal(lapse == "", warning.Seconds >= 1.5f);
+        if (lapse != "") Assert.StartsWith(lapse, warning.Lapse);
+    }
+
+    private static void Plant(string fault, Node thing)
+    {
+        var picture = thing.Get<FlatRenderer>();
+        var height = thing.LocalScale.X * picture.Extent.Y;
+        switch (fault)
+        {
+            case "hidden": picture.Enabled = false; break;
+            case "moved": picture.Pivot += Vector2.UnitX * 2; break;
+            case "faint": picture.Color = picture.Color.Faded(0.05f); break;
+            case "tiny": thing.Get<PlaneRenderer>().Size /= 10; break;
+            case "empty cell":
+                // The last cell of One's sheet is left empty.
+                thing.Get<SpriteAnimation>().Enabled = false;
+                thing.Get<SpriteAnimation>().ShowCell(15);
+                break;
+            case "behind the sky": thing.Order = Layers.Backdrop - 1; break;
+            case "covered":
+                thing.Parent.Shade("cover", Color.Hex(0x336699), 6, 8).At(thing.LocalPosition + Vector3.UnitY).Ordered(thing.Order + 1);
+                break;
+            case [var units, ' ', 'a' or 'b', ..]: picture.Pivot += Vector2.UnitY * (units - '0') * (fault[2] == 'a' ? -1 : 1) / height; break;
+            case "lift 1 below": thing.Get<Collider>().Centre -= Vector3.UnitY; break;
+        }
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class RunnerBot(Player game)
     {
         game.World.Enter();
         farthestAt = Time.Now;
-        while (!Stage.IsOver && !IsStuck && until?.Invoke() != true) Step();
+        using var eyes = Looks ? Eyes.Borrow() : null;
+        while (!Stage.IsOver && !IsStuck && until?.Invoke() != true) Step(eyes);
         return this;
     }
 
@@ -94,14 +95,14 @@ public sealed class RunnerBot(Player game)
 
     public static string Name(Piece piece) => $"the {piece.Name} of {piece.File}.txt line {piece.Line} (x {piece.X:0.#})";
 
-    private void Step()
+    private void Step(Eyes? eyes)
     {
         if (Time.Scale == 0) throw new TimeoutException($"Time stands still in \"{game.SceneName}\": a pause or an advert is open.");
         if (steps++ % StepsBetweenLooks == 0 && (tracks.Count == 0 || IaGame.IsEndless)) ReadNewTracks();
         var x = Tod.Position.X;
         if (x > farthest) (farthest, farthestAt) = (x, Time.Now);
         if (startedAt is null && Tod.Get<charactermove>().Enabled) startedAt = farthestAt = Time.Now;
-        LookAhead();
+        if (eyes is not null) LookAhead(eyes);
         foreach (var reached in pending.TakeWhile(next => next.X <= x)) reached.ReachedAt ??= Time.Real;
         while (pending is [var next, ..] && IsDue(next, x))
         {
@@ -134,16 +135,15 @@ public sealed class RunnerBot(Player game)
     }
 
     /// <summary>Times how long each thing that a press ahead answers has been in sight, from the frame as it is drawn.</summary>
-    private void LookAhead()
+    private void LookAhead(Eyes eyes)
     {
         const float Farthest = 80;
-        if (!Looks) return;
         var projection = Camera.Main.Projection;
         DrawList? drawn = null;
         foreach (var next in pending)
         {
             if (next.X - Tod.Position.X > Farthest) break;
-            next.Sighting?.Look(projection, Frame);
+            next.Sighting?.Look(projection, Frame, eyes);
         }
 
         // Drawn only if something may be on screen.

@@ -7,10 +7,10 @@ namespace Pekatu.Workbench;
 public sealed record Forewarning(Piece Piece, float Seconds, float GameSeconds, float At, string Lapse);
 
 /// <summary>
-/// How long the thing that a press answers has been in sight, judged from the frame's draw list. The thing is the object that
+/// How long the thing that a press answers has been in sight, judged from the finished frame. The thing is the object that
 /// the stage built for the piece: a monster, the spikes, a wall, the portal's whirl, or the ground or ledge that a jump lands
-/// on, of which only its near end counts. It is in sight in a frame when enough of its collider is inside the screen, and a
-/// picture drawn from the object covers the middle of that part.
+/// on, of which only its near end counts. It is in sight in a frame when enough of its collider is inside the screen, and the
+/// frame drawn without the object's pictures differs clearly from the frame itself over most of that part.
 /// </summary>
 internal sealed class Sighting
 {
@@ -20,12 +20,27 @@ internal sealed class Sighting
     /// <summary>How far from the place the text gives an object may stand, or a lift may have travelled.</summary>
     private const float Leeway = 8;
 
+    /// <summary>The share of the collider's part on screen, and of each half of a monster's, that its pictures must change clearly.</summary>
+    private const float MostOfIt = 0.5f;
+
     private readonly Node? drawn;
     private readonly Collider? body;
-    private readonly bool isSurface;
+    private readonly Shape shape;
     private int frames;
 
-    private Sighting(Node? drawn, Collider? body, bool isSurface) => (this.drawn, this.body, this.isSurface) = (drawn, body, isSurface);
+    private Sighting(Node? drawn, Collider? body, Shape shape) => (this.drawn, this.body, this.shape) = (drawn, body, shape);
+
+    /// <summary>How a thing's pictures must lie over its collider, beyond showing over most of it.</summary>
+    private enum Shape
+    {
+        Any,
+
+        /// <summary>Over most of each half of its collider's height as well, so that it is drawn neither higher nor lower.</summary>
+        Monster,
+
+        /// <summary>Not over most of the unit above the top either, so that Tod lands where it is drawn.</summary>
+        Surface,
+    }
 
     /// <summary>The real seconds, counted in steps, since it came into sight and stayed there up to the last look.</summary>
     public float Seconds => (float)frames / World.StepsPerSecond;
@@ -62,18 +77,18 @@ internal sealed class Sighting
             ? built.Where(ground => Left(ground) > takeOff).MinBy(Left)
             : built.Where(child => Math.Abs(child.LocalPosition.X - place) < Leeway + cue.Piece.Shift)
                 .MinBy(child => Math.Abs(child.LocalPosition.X - place));
-        var isSurface = name is "ground" or "platform" or "lift";
+        var shape = name is "ground" or "platform" or "lift" ? Shape.Surface : name is "One" or "Four" or "Nine" ? Shape.Monster : Shape.Any;
         return name == "portal"
-            ? new(Part(thing, "whirl"), Part(thing, "PortalEntrada")?.TryGet<Collider>(), isSurface)
-            : new(thing, thing?.TryGet<Collider>(), isSurface);
+            ? new(Part(thing, "whirl"), Part(thing, "PortalEntrada")?.TryGet<Collider>(), shape)
+            : new(thing, thing?.TryGet<Collider>(), shape);
 
         static float Left(Node ground) => ground.Get<Collider>().Bounds.Min.X;
     }
 
     /// <summary>Looks at the main camera's view, and at the frame if its collider is on screen.</summary>
-    public void Look(Projection projection, Func<DrawList> frame)
+    public void Look(Projection projection, Func<DrawList> frame, Eyes eyes)
     {
-        var lapse = Judge(projection, frame);
+        var lapse = Judge(projection, frame, eyes);
         if (lapse is null)
         {
             (frames, GameSeconds) = (frames + 1, GameSeconds + Time.Scale / World.StepsPerSecond);
@@ -91,14 +106,6 @@ internal sealed class Sighting
 
     private static bool IsOf(Node? source, Node thing) => source is not null && (source == thing || IsOf(source.Parent, thing));
 
-    private static Rect? Overlap(Rect a, Rect? b)
-    {
-        if (b is not { } other) return a;
-        var least = Vector2.Max(new(a.X, a.Y), new(other.X, other.Y));
-        var most = Vector2.Min(new(a.Right, a.Bottom), new(other.Right, other.Bottom));
-        return most.X > least.X && most.Y > least.Y ? Rect.Between(least, most) : null;
-    }
-
     /// <summary>A world point in reference-screen pixels, y downwards, as in a draw list.</summary>
     private static Vector2 Project(Projection projection, Vector3 point)
     {
@@ -107,26 +114,43 @@ internal sealed class Sighting
     }
 
     /// <summary>Null if it is in sight, else why not.</summary>
-    private string? Judge(Projection projection, Func<DrawList> frame)
+    private string? Judge(Projection projection, Func<DrawList> frame, Eyes eyes)
     {
         if (drawn is null || body is null) return "nothing was built for it";
         var (least, most) = (body.Bounds.Min, body.Bounds.Max);
-        if (isSurface) (least.Y, most.X) = (Math.Max(least.Y, most.Y - NearEnd), Math.Min(most.X, least.X + NearEnd));
+        if (shape == Shape.Surface) (least.Y, most.X) = (Math.Max(least.Y, most.Y - NearEnd), Math.Min(most.X, least.X + NearEnd));
 
         var middle = (least.Z + most.Z) / 2;
         var face = Rect.Between(Project(projection, new(least.X, most.Y, middle)), Project(projection, new(most.X, least.Y, middle)));
         var unit = face.Width / (most.X - least.X);
-        if (Overlap(face, DrawList.Frame) is not { } shown || shown.Width < face.Width / 2 || shown.Height < Math.Min(face.Height, unit))
+        if (Eyes.Overlap(face, DrawList.Frame) is not { } shown || shown.Width < face.Width / 2 || shown.Height < Math.Min(face.Height, unit))
             return "it was off screen";
 
-        var pictured = false;
-        foreach (ref readonly var item in frame().Items)
+        var list = frame();
+        var (pictured, over) = (false, false);
+        foreach (ref readonly var item in list.Items)
         {
             if (!IsOf(item.Source, drawn)) continue;
-            if (Overlap(item.Corners.Bounds, item.Clip) is { } seen && seen.Contains(shown.Centre)) return null;
             pictured = true;
+            over |= Eyes.Overlap(item.Corners.Bounds, item.Clip) is { } seen && seen.Overlaps(shown);
         }
 
-        return pictured ? "its picture was away from its collider" : "its picture was not drawn";
+        if (!pictured) return "its picture was not drawn";
+        if (!over) return "its picture was away from its collider";
+        var above = shape == Shape.Surface ? Eyes.Overlap(shown with { Y = shown.Y - unit, Height = unit }, DrawList.Frame) : null;
+        var area = above is { } band ? Rect.Between(new(shown.X, band.Y), new(shown.Right, shown.Bottom)) : shown;
+        eyes.Compare(list, source => IsOf(source, drawn), area);
+        var (part, changed) = ("", eyes.Changed(shown));
+        if (shape == Shape.Monster)
+        {
+            var half = shown.Height / 2;
+            var (top, bottom) = (eyes.Changed(shown with { Height = half }), eyes.Changed(shown with { Y = shown.Y + half, Height = half }));
+            if (Math.Min(top, bottom) < changed) (part, changed) = top < bottom ? ("the top half of ", top) : ("the bottom half of ", bottom);
+        }
+
+        if (changed < MostOfIt) return $"its picture showed clearly on only {changed:P0} of {part}its collider";
+        return above is { } rim && eyes.Changed(rim) is var risen && risen > MostOfIt
+            ? $"its picture stood clearly on {risen:P0} of the unit above its top"
+            : null;
     }
 }

@@ -6,6 +6,10 @@ namespace Pekatu.Workbench;
 /// <summary>The workbench's table of levels.</summary>
 internal static class LevelsCommand
 {
+    private const string Description =
+        "Lets a bot play the action levels with the keys, pressing where the level's text says, and prints how it fared. "
+        + "Whether what each press answers was in sight is judged from the pixels of each frame, drawn with and without it.";
+
     public static Command Create()
     {
         var levels = new Option<string[]>("--level") { Description = "Only this level, or \"endless\"; may be repeated." };
@@ -14,7 +18,7 @@ internal static class LevelsCommand
         levels.AcceptOnlyFromAmong([.. LevelCheck.AllLevels]);
         bands.AcceptOnlyFromAmong([.. AgeBand.All.Select(band => band.Letter)]);
 
-        var command = new Command("levels", "Lets a bot play the action levels, and prints how it fared.") { levels, bands };
+        var command = new Command("levels", Description) { levels, bands };
         command.SetAction(given => Print(
             from level in given.GetValue(levels) is { Length: > 0 } chosen ? chosen : LevelCheck.AllLevels
             from band in AgeBand.All

@@ -1,5 +1,6 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
+using Pekatu.Game.Stages;
 
 namespace Pekatu.Workbench;
 
@@ -42,13 +43,7 @@ internal sealed class StagePanelsTour : Tour
     private static IEnumerable<string> FirstLevel(Player game)
     {
         var bot = new RunnerBot(RunnerBot.Open(game, Levels.Get(1, 2)));
-        foreach (var move in new[] { "jump", "slide", "throw" })
-        {
-            bot.Play(() => Scene.Find($"hint {move}") is not null);
-            game.Wait(0.45f);
-            yield return $"hint-{move}";
-        }
-
+        bot.Play(() => Scene.Find("hint throw") is not null);
         game.Press(Key.Escape).Wait(0.5f);
         yield return "pause";
         game.Tap("PlayPause");
@@ -80,4 +75,36 @@ internal sealed class StagePanelsTour : Tour
             yield return state;
         }
     }
+}
+
+/// <summary>Each lesson's card beside the thing it is about: as it comes up, and as the bot makes the press it teaches.</summary>
+internal sealed class LessonTour : Tour
+{
+    /// <summary>In the order of <see cref="Move"/>.</summary>
+    private static readonly string[] Moves = ["jump", "slide", "throw"];
+
+    public override IEnumerable<string> Scenes =>
+        from level in LevelFiles.SingleLevels
+        where Course.Load(level.LevelName, AgeBand.All[0]).Cues.Any(cue => cue.Piece.Has(Word.Teach | Word.Reteach | Word.Remind))
+        select SceneNames.OfActionLevel(level);
+
+    public override IEnumerable<string> Walk(Player game, string scene)
+    {
+        var level = LevelFiles.SingleLevels.First(level => SceneNames.OfActionLevel(level) == scene);
+        var bot = new RunnerBot(RunnerBot.Open(game, level));
+        for (var lesson = 1; ; lesson++)
+        {
+            bot.Play(() => Shown() is not null);
+            if (bot.Stage.IsOver || Shown() is not { } move) yield break;
+            var steps = 0;
+            bot.Play(() => ++steps > 27);
+            yield return $"lesson{lesson}-{move}";
+            var press = bot.Presses.First(press => press.Move == (Move)Array.IndexOf(Moves, move)).X;
+            bot.Play(() => Shown() is null || bot.Tod.Position.X >= press);
+            if (Shown() is not null) yield return $"lesson{lesson}-{move}-at-press";
+            bot.Play(() => Shown() is null);
+        }
+    }
+
+    private static string? Shown() => Moves.FirstOrDefault(move => Scene.Find($"hint {move}") is not null);
 }

@@ -20,7 +20,8 @@ internal static class StageHud
         // The button's area overhangs the screen's corner; its picture must not.
         var style = Buttons.Style("buttons/pause") with { Margin = new(0.2f) };
         root.Add(endless ? Endless(root, style, menu.Root) : Level(root, style, menu.Root));
-        root.Sprite("throw", "items/throw-button", height: 96).At(572, -294).With(new Btn_disparo());
+        // Only a sign that Tod has acorns, so it sits under him and behind: everything to answer comes in from the right.
+        root.Sprite("throw", "items/throw-button", height: 96).At(-572, -294).With(new Btn_disparo());
         return root.With(new Atras_gameplay());
     }
 

@@ -44,7 +44,9 @@ internal sealed class Lessons(Node hud)
     {
         const float Beat = 0.9f;
         const float Travel = 80;
-        var hint = hud.Child($"hint {move}").At(110, 158).Inactive();
+        // Up at the right, below the pause button: what a lesson is about stands just ahead of Tod by then, from the ground
+        // to the top of the screen, and he jumps straight up above himself.
+        var hint = hud.Child($"hint {move}").At(370, 120).Inactive();
         PanelParts.PopIn(hint);
         hint.Plate("card", "cream", 500, 220);
         hint.Sprite("sign", $"items/sign-{move}", height: 160).At(-160, 2);
