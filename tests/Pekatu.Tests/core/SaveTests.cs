@@ -110,7 +110,8 @@ public sealed class SaveTests
     {
         using var game = new Player();
         static int Read() => GetAge() + StarsCount() + GetMathLevel(OperationType.Divide) + GetStatsExercisesToday() + ShipPartsCount();
-        Read();
+        // Past the runtime's count of calls after which it compiles a method again, which may allocate on this thread.
+        for (var warmUp = 0; warmUp < 100; warmUp++) Read();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Read();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
