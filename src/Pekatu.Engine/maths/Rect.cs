@@ -21,6 +21,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
+    /// <summary>Where the two overlap; null where they do not.</summary>
+    public Rect? Intersection(Rect other) =>
+        Overlaps(other) ? Between(Vector2.Max(new(X, Y), new(other.X, other.Y)), Vector2.Min(new(Right, Bottom), new(other.Right, other.Bottom))) : null;
+
     public Rect Scaled(Vector2 factor) => new(X * factor.X, Y * factor.Y, Width * factor.X, Height * factor.Y);
 
     /// <summary>The rectangle less a margin on every side.</summary>

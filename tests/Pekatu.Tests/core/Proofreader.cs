@@ -74,8 +74,7 @@ internal static class Proofreader
     private static bool Collide(Shown back, Shown front, DrawItem[] frame)
     {
         var (a, b) = (back.Ink, front.Ink);
-        if (!a.Overlaps(b) || (back.Item.Text == front.Item.Text && back.Item.Source == front.Item.Source)) return false;
-        var shared = Rect.Between(Vector2.Max(new(a.X, a.Y), new(b.X, b.Y)), Vector2.Min(new(a.Right, a.Bottom), new(b.Right, b.Bottom)));
+        if (a.Intersection(b) is not { } shared || (back.Item.Text == front.Item.Text && back.Item.Source == front.Item.Source)) return false;
         if (!back.Shows(shared) || !front.Shows(shared)) return false;
         return !frame[back.Index..].Any(item => item.Picture is not null
             && item.Source?.TotalOrder > back.Item.Source!.TotalOrder && item.Corners.Bounds.Contains(shared.Centre));

@@ -113,11 +113,5 @@ internal sealed class Eyes : IDisposable
     }
 
     /// <summary>Where two rectangles overlap; the first, if there is no second.</summary>
-    public static Rect? Overlap(Rect a, Rect? b)
-    {
-        if (b is not { } other) return a;
-        var least = Vector2.Max(new(a.X, a.Y), new(other.X, other.Y));
-        var most = Vector2.Min(new(a.Right, a.Bottom), new(other.Right, other.Bottom));
-        return most.X > least.X && most.Y > least.Y ? Rect.Between(least, most) : null;
-    }
+    public static Rect? Overlap(Rect a, Rect? b) => b is { } other ? a.Intersection(other) : a;
 }
