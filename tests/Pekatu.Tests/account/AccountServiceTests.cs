@@ -399,5 +399,5 @@ public sealed class AccountServiceTests : IDisposable
         exercisesToday = 0, exercisesRightToday = 0, collectiblesToday = 0, shipPartsToday = 0,
     })]);
 
-    private static string Json(OVUserProgressData snapshot) => new OVUserProgressStatus("", false, false, snapshot).GetProgressAsJson();
+    private static string Json(OVUserProgressData snapshot) => snapshot.ToJson();
 }

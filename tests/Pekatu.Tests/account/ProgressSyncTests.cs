@@ -12,7 +12,7 @@ public sealed class ProgressSyncTests
     private readonly ScriptedWeb web = new();
 
     /// <summary>Every value that the account syncs, as the device holds it.</summary>
-    internal static string Stored() => new OVUserProgressStatus("", false, false, OVUserProgressData.FromStoredValues()).GetProgressAsJson();
+    internal static string Stored() => OVUserProgressData.FromStoredValues().ToJson();
 
     private WebRequest[] Posts => [.. web.Requests.Where(request => request.Url.AbsolutePath == $"/ovuser/{Endpoint}")];
 

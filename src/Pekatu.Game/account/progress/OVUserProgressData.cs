@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pekatu.Game.Core;
 using static Pekatu.Game.Core.DataManager;
 
@@ -8,6 +9,8 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
 {
     private const int LevelCount = DataManager.Stages * LevelsPerStage;
     private const int MathLevelCount = (int)OperationType.Divide + 1;
+
+    public string ToJson() => JsonSerializer.Serialize(this, AccountJson.Default.OVUserProgressData);
 
     public static OVUserProgressData FromStoredValues() => new([.. Enumerable.Range(1, Slots).Select(Player.Of)]);
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Pekatu.Game.Core;
 
 namespace Pekatu.Game.Account;
@@ -116,9 +115,8 @@ public sealed class OVUserProgressManager : Component
         progressStatus = progressStatus with { bHasBeenAChange = false };
         posted = (snapshot, Time.LocalNow.Date, mergeWaits);
         mergeWaits = false;
-        var progress = JsonSerializer.Serialize(snapshot, AccountJson.Default.OVUserProgressData);
         ovUserProgressAPI.ovProgress(
-            DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, progress, progressStatus.lastTimeStamp, progressStatus.setup,
+            DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, snapshot.ToJson(), progressStatus.lastTimeStamp, progressStatus.setup,
             TakeReply, TakeFailure);
     }
 

@@ -21,5 +21,5 @@ public sealed record OVUserProgressStatus(string lastTimeStamp, bool setup, bool
 
     public void Store() => DataManager.OVProgressStatusJSON = JsonSerializer.Serialize(this, AccountJson.Default.OVUserProgressStatus);
 
-    public string GetProgressAsJson() => JsonSerializer.Serialize(progress, AccountJson.Default.OVUserProgressData);
+    public string GetProgressAsJson() => progress.ToJson();
 }
