@@ -5,7 +5,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Pekatu.Game.Account;
 
 /// <summary>The account's JSON. Members are written in the order they are declared; only those with a default may be absent.</summary>
-[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSourceGenerationOptions(
+    RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
 [JsonSerializable(typeof(OVUserLoginAPIResponseData))]
 [JsonSerializable(typeof(OVUserProgressAPIResponseData))]
 [JsonSerializable(typeof(OVUserProgressStatus))]

@@ -169,7 +169,9 @@ public sealed class AccountServiceTests : IDisposable
             letGo();
             game.Wait(4);
 
-            var expected = OnTop(account, played, installation.EndsWith("midnight") ? Rolled(sent) : sent);
+            // After midnight the account's counts of today, made the day before, are yesterday's, as this device's are.
+            var midnight = installation.EndsWith("midnight");
+            var expected = OnTop(midnight ? Rolled(account) : account, played, midnight ? Rolled(sent) : sent);
             Assert.Equal(pencils > 1 ? 2 : 0, expected.profiles[0].mathLevels[(int)operation] - account.profiles[0].mathLevels[(int)operation]);
             Assert.Equal(
                 level == 1 ? [pencils, 3, 2, 0] : [3, 3, 2, pencils],

@@ -89,12 +89,18 @@ public sealed class BadServiceTests : IAsyncLifetime
         new Profile().Enter(game.World);
         Misbehave("down", "ov-login.php");
         game.Advanced().Open("nave").Wait(0.5f);
-        var stored = game.Setup.Store.Snapshot();
+        var (stored, status) = (Progress(), OVUserProgressStatus.Load()!);
 
+        // The post may have been kept all the same, so it is remembered, as nothing else is.
         Misbehave(fault, "ov-progress.php");
         game.Wait(4);
-        Assert.Equal(stored, game.Setup.Store.Snapshot());
-        Assert.Single(studio.Wire.SentTo("ov-progress.php"));
+        Assert.Equal(stored, Progress());
+        var sent = Assert.Single(studio.Wire.SentTo("ov-progress.php"));
+        var unsure = OVUserProgressStatus.Load()!;
+        Assert.Equal((status.lastTimeStamp, status.setup, status.GetProgressAsJson()), (unsure.lastTimeStamp, unsure.setup, unsure.GetProgressAsJson()));
+        Assert.Equal(sent.Field("progress"), Assert.Single(unsure.unsure!).progress.ToJson());
+
+        KeyValuePair<string, object>[] Progress() => [.. game.Setup.Store.Snapshot().Where(entry => !entry.Key.StartsWith("OV_PROGRESS"))];
 
         DataManager.SetAge(7);
         game.Wait(2);

@@ -24,7 +24,8 @@ internal static class Forms
 
     public static string Snapshot(params string[] profiles) => $$"""{"profiles":[{{string.Join(',', profiles)}}]}""";
 
-    public static string Update(string? progress, string timestamp = "1700000000", string? cs = null) =>
+    /// <summary>A signed update, stamped by default at the moment a headless game starts, so that its counts are of that day.</summary>
+    public static string Update(string? progress, string timestamp = "1773482400", string? cs = null) =>
         JsonSerializer.Serialize(new { result = "update", progress, timestamp, cs = cs ?? Sign(progress + timestamp + DeviceId) });
 
     /// <summary>Gives a run that has no scene yet a stored login.</summary>

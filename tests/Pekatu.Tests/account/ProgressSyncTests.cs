@@ -9,6 +9,9 @@ public sealed class ProgressSyncTests
 {
     private const string Endpoint = "ov-progress.php";
 
+    /// <summary>A day after a headless game starts: what another device changed then counts as that day's.</summary>
+    private const string NextMorning = "1773568800";
+
     private readonly ScriptedWeb web = new();
 
     /// <summary>Every value that the account syncs, as the device holds it.</summary>
@@ -54,7 +57,7 @@ public sealed class ProgressSyncTests
         var reply = web.Hold(Endpoint);
         var first = new Player(new() { Web = web }).LoggedIn().Open("nave").Wait(2);
         first.Machine.ClockShift = TimeSpan.FromDays(1);
-        reply.SetResult(new(200, Update(snapshot)));
+        reply.SetResult(new(200, Update(snapshot, NextMorning)));
         first.Wait(5);
 
         Assert.Single(Posts);
@@ -62,7 +65,7 @@ public sealed class ProgressSyncTests
             DataManager.GetMathLevel(DataManager.OperationType.Divide, 2)));
         Assert.Equal((true, 10), (DataManager.GetCollectibleUnlocked(1), DataManager.GetStatsExercisesToday()));
         Assert.Equal(
-            $$"""{"lastTimeStamp":"1700000000","setup":false,"bHasBeenAChange":false,"progress":{{snapshot}}}""",
+            $$"""{"lastTimeStamp":"{{NextMorning}}","setup":false,"bHasBeenAChange":false,"progress":{{snapshot}},"progressDay":"2026-3-15","linkedBefore":true}""",
             DataManager.OVProgressStatusJSON);
 
         web.Answer(Endpoint, """{"result":"ok"}""");
@@ -70,7 +73,7 @@ public sealed class ProgressSyncTests
         DataManager.SetAge(5);
         game.Wait(2);
         Assert.Equal([snapshot, snapshot], Posts[1..].Select(post => post.Field("progress")));
-        Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}1700000000false"), Posts[1].Field("cs"));
+        Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}{NextMorning}false"), Posts[1].Field("cs"));
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ internal sealed class Studio : IDisposable
 
     public string File => Path.Combine(folder.FullName, "accounts.json");
 
-    /// <summary>What the service's clock says, and so what it answers for the time; unset, the machine's time.</summary>
+    /// <summary>What the service's clock says, and so what it answers for the time; unset, a clock that runs from a headless morning.</summary>
     public DateTimeOffset? Now
     {
         get => clock.Now;
@@ -51,10 +51,13 @@ internal sealed class Studio : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>Runs from the morning on which a headless game's device clock starts, so that the two agree on the day.</summary>
     private sealed class SetClock : TimeProvider
     {
+        private readonly TimeSpan behind = System.GetUtcNow() - new Setup().Date;
+
         public DateTimeOffset? Now { get; set; }
 
-        public override DateTimeOffset GetUtcNow() => Now ?? base.GetUtcNow();
+        public override DateTimeOffset GetUtcNow() => Now ?? base.GetUtcNow() - behind;
     }
 }

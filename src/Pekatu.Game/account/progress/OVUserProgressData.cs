@@ -34,10 +34,30 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
     /// This, the service's, with each value put back that changed here and not there: one that changed while the post was on
     /// its way (from <paramref name="sent"/> to <paramref name="here"/>), or one that the service still holds as it was
     /// <paramref name="agreed"/> the last time. A level or a count of exercises moves by what was played here meanwhile, on
-    /// top of the service's. A new day begun here meanwhile is no change of its own: the counts that it moved are compared as moved.
+    /// top of the service's. All four are of the same day. A slot whose child is another on one side than the one agreed
+    /// on, deleted or made anew, is taken whole from that side, and from the service where both hold another.
     /// </summary>
-    public OVUserProgressData Beside(OVUserProgressData here, OVUserProgressData sent, OVUserProgressData agreed, bool newDay) =>
-        new([.. Enumerable.Range(0, Slots).Select(k => profiles[k].Beside(here.profiles[k], sent.profiles[k], agreed.profiles[k], newDay))]);
+    /// <param name="deletedHere">By slot, whether the profile was deleted here since the agreement.</param>
+    /// <param name="firstLink">
+    /// The installation's own progress gives way to the account's: what was agreed is what the post carried, and only a
+    /// slot that was empty then can hold another child on the service's side.
+    /// </param>
+    public OVUserProgressData Beside(
+        OVUserProgressData here, OVUserProgressData sent, OVUserProgressData agreed, IReadOnlyList<bool> deletedHere, bool firstLink) =>
+        new([.. Enumerable.Range(0, Slots).Select(k => profiles[k].Beside(here.profiles[k], sent.profiles[k], agreed.profiles[k], deletedHere[k], firstLink))]);
+
+    /// <summary>The same progress a day later, or as it was if it is already of today.</summary>
+    public OVUserProgressData RolledOver(bool fromAnotherDay = true) =>
+        fromAnotherDay ? new([.. profiles.Select(profile => profile.RolledOver())]) : this;
+
+    /// <summary>Nothing is counted today in either slot, as in progress that was rolled over to a new day.</summary>
+    public bool HasNothingToday() => Array.TrueForAll(profiles, profile => profile.HasNothingToday);
+
+    /// <summary>
+    /// Holds at least what <paramref name="post"/> had of the things that only grow: the counts of all time and each collectible.
+    /// Progress built on that post does, whatever was played on top of it.
+    /// </summary>
+    public bool Covers(OVUserProgressData post) => profiles.Zip(post.profiles).All(pair => !pair.First.Lost(pair.Second));
 
     /// <summary>Writes it as the server's progress, which marks nothing as changed. Only what differs from <paramref name="stored"/> is written.</summary>
     public void WriteToStoredValues(OVUserProgressData? stored = null)
@@ -76,10 +96,7 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             /// </summary>
             Value,
 
-            /// <summary>
-            /// Moved by play, as a maths level: what it moved here since they last agreed is added to the service's. A profile
-            /// made here meanwhile, where the account holds one, keeps the account's levels; one deleted here sets them outright.
-            /// </summary>
+            /// <summary>Moved by play, as a maths level: what it moved here since they last agreed is added to the service's.</summary>
             Level,
 
             /// <summary>A count that play adds to: added to like a level, but never below 0.</summary>
@@ -124,25 +141,44 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
             shipPartsToday = 0,
         };
 
-        internal Player Beside(Player here, Player sent, Player agreed, bool newDay)
+        /// <summary>Nothing of today counted yet.</summary>
+        internal bool HasNothingToday => exercisesToday == 0 && exercisesRightToday == 0 && collectiblesToday == 0 && shipPartsToday == 0;
+
+        /// <summary>
+        /// Lacks something that only a deletion takes: a cleared level, a collectible, or part of a count of all time. A
+        /// lower count of pencils on a cleared level is a later win, not a loss.
+        /// </summary>
+        internal bool Lost(Player before) =>
+            exercises < before.exercises || exercisesRight < before.exercisesRight
+            || Enumerable.Range(0, LevelCount).Any(i => before.stars[i] > 0 && stars[i] == 0)
+            || Enumerable.Range(0, CountedCollectibles).Any(i => before.collectibles[i] && !collectibles[i]);
+
+        /// <summary>
+        /// Holds another child than <paramref name="before"/>: one made in a slot that was empty, or, in a slot that held a
+        /// child, nothing or one of another age (an age is given only to a new profile), or what only a deletion takes.
+        /// </summary>
+        internal bool IsAnotherChildThan(Player before, bool onlyInAnEmptySlot = false) =>
+            before.age == 0 ? age > 0 : !onlyInAnEmptySlot && (age != before.age || Lost(before));
+
+        internal Player Beside(Player here, Player sent, Player agreed, bool deletedHere, bool firstLink)
         {
-            // The age comes first: 0 is a slot without a profile.
-            var (theirs, now) = (Values, here.Values);
-            var (left, held) = newDay ? (sent.RolledOver().Values, agreed.RolledOver().Values) : (sent.Values, agreed.Values);
+            // Whoever holds another child holds it whole.
+            if (IsAnotherChildThan(agreed, onlyInAnEmptySlot: firstLink)) return this;
+            if (deletedHere || here.IsAnotherChildThan(agreed)) return here;
+
+            var (theirs, now, left, held) = (Values, here.Values, sent.Values, agreed.Values);
             var merged = new int[theirs.Length];
             for (var i = 0; i < merged.Length; i++)
             {
                 merged[i] = MergeAt(i) switch
                 {
-                    Merge.Level when held[0] > 0 && now[0] > 0 => theirs[i] + now[i] - held[i],
-                    Merge.Level when held[0] == 0 && theirs[0] > 0 => theirs[i],
-                    Merge.Value or Merge.Level => now[i] != left[i] || theirs[i] == held[i] ? now[i] : theirs[i],
+                    Merge.Value => now[i] != left[i] || theirs[i] == held[i] ? now[i] : theirs[i],
+                    Merge.Level => theirs[i] + now[i] - held[i],
                     _ => Math.Max(0, theirs[i] + now[i] - held[i]),
                 };
             }
 
-            // A slot left without a profile keeps nothing of the one deleted, or the next child made in it would start with it.
-            return merged[0] > 0 ? FromValues(merged) : theirs[0] == 0 ? this : here;
+            return FromValues(merged);
         }
 
         /// <summary>Writes each value, or only each that differs from <paramref name="stored"/>, as the server's.</summary>

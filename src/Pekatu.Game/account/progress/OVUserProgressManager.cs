@@ -8,13 +8,17 @@ public sealed class OVUserProgressManager : Component
 {
     private const float timeBetweenChecks = 1;
     private const string UnreadableReply = "ProgressManager: Server Error";
+    private const int MostUnsurePosts = 4;
 
     private static readonly RunLocal<OVUserProgressManager?> s_instance = new();
 
+    /// <summary>By slot, a profile deleted here while the post in flight was on its way.</summary>
+    private readonly bool[] deletedDuringPost = new bool[DataManager.Slots];
+
     private OVUserProgressStatus progressStatus = null!;
 
-    /// <summary>What the post in flight carries, the day it left on, and whether it only sends an update's merge back.</summary>
-    private (OVUserProgressData Snapshot, DateTime Day, bool Merge)? posted;
+    /// <summary>What the post in flight carries, and whether it only sends an update's merge back.</summary>
+    private (OVUserProgressPost Post, bool Merge)? posted;
 
     /// <summary>The change waiting to be sent is only the merge of an update.</summary>
     private bool mergeWaits;
@@ -45,23 +49,30 @@ public sealed class OVUserProgressManager : Component
     /// </summary>
     public void SetNewSaveDataFromServer(OVUserProgressData newProgress, string timeStamp)
     {
-        // A new day counts as a change, so it must not begin halfway through the writes.
+        // A new day must not begin halfway through the writes, and everything is compared as of today.
         DataManager.CheckStatsDate();
+        var today = DataManager.StatsDay;
 
         // Read afresh, since a change may have been made while the post was on its way.
         var here = OVUserProgressData.FromStoredValues();
-        var (sent, newDay) = posted is { } post ? (post.Snapshot, post.Day != Time.LocalNow.Date) : (here, false);
+        var sent = posted is { Post: var post } ? post.progress.RolledOver(post.day != today) : here;
+
+        // Progress that a post carried, handed back, is of that post's day. Otherwise the service's progress counts the day of
+        // its last change as today's, unless it counts nothing today, as progress that was rolled over already.
+        var echoed = PostsSinceTheAgreement.LastOrDefault(post => newProgress.Holds(post.progress));
+        var theirs = newProgress.RolledOver(echoed?.day is { } day ? day != today : IsOfAnEarlierDay(timeStamp) && !newProgress.HasNothingToday());
 
         // A new installation's own progress gives way to the account's, all but what was played during its first post.
-        var agreed = progressStatus.setup ? sent : progressStatus.progress;
-
-        // A service that holds just what this post carried, as after a lost reply, adds nothing of its own: what moved here
-        // since the last agreement is in it already, and would be counted twice.
-        var merged = newProgress.Holds(sent) ? here : newProgress.Beside(here, sent, agreed, newDay);
+        var firstLink = !progressStatus.IsLinkedBefore;
+        var ground = firstLink ? sent : (echoed ?? CommonGround(newProgress, timeStamp)) is { } common
+            ? common.progress.RolledOver(common.day != today)
+            : progressStatus.progress.RolledOver(progressStatus.progressDay is { } agreedDay && agreedDay != today);
+        var deleted = firstLink ? deletedDuringPost : [.. Enumerable.Range(0, DataManager.Slots).Select(progressStatus.WasDeleted)];
+        var merged = theirs.Beside(here, sent, ground, deleted, firstLink);
         merged.WriteToStoredValues(stored: here);
-        if (merged.Holds(newProgress))
+        if (merged.Holds(theirs))
         {
-            Keep(new(timeStamp, setup: false, bHasBeenAChange: false, newProgress));
+            Keep(Agreed(theirs, today, timeStamp) with { bHasBeenAChange = false, deleted = null });
             return;
         }
 
@@ -69,7 +80,7 @@ public sealed class OVUserProgressManager : Component
         // the service turned down as it stood waits for the next change or start, rather than going out every second.
         var refusedAgain = posted is { Merge: true } && merged.Holds(sent);
         mergeWaits = !refusedAgain;
-        Keep(new(Later(Now, timeStamp), setup: false, bHasBeenAChange: !refusedAgain, newProgress));
+        Keep(Agreed(theirs, today, Later(Now, timeStamp)) with { bHasBeenAChange = !refusedAgain });
     }
 
     /// <summary>
@@ -80,9 +91,11 @@ public sealed class OVUserProgressManager : Component
     {
         var here = OVUserProgressData.FromStoredValues();
         if (OVUserProgressStatus.Load() is { } stored) progressStatus = stored with { bHasBeenAChange = true };
-        else Keep(new(Now, setup: true, bHasBeenAChange: true, here));
+        else Keep(new(Now, setup: true, bHasBeenAChange: true, here, DataManager.StatsDay));
         s_instance.Value = this;
         DataManager.ProgressChanged += DataHasChange;
+        DataManager.ProfileDeleted += TakeDeletion;
+        OVUserLoginManager.UserHasManuallyLoggedInEvent += TakeLink;
     }
 
     protected override void OnUpdate()
@@ -104,16 +117,60 @@ public sealed class OVUserProgressManager : Component
     private static long Seconds(string stamp) =>
         long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) ? seconds : -1;
 
+    /// <summary>Whether a stamp fell on a day before the device's today, the day that its own counts are of.</summary>
+    private static bool IsOfAnEarlierDay(string stamp) =>
+        Seconds(stamp) is >= 0 and var then
+        && (DateTime.UnixEpoch.AddSeconds(then) + (Time.LocalNow - Time.UtcNow)).Date < Time.LocalNow.Date;
+
+    /// <summary>The posts that the service may have kept since the agreement, the one in flight last.</summary>
+    private IEnumerable<OVUserProgressPost> PostsSinceTheAgreement =>
+        posted is { Post: var post } ? (progressStatus.unsure ?? []).Append(post) : progressStatus.unsure ?? [];
+
+    /// <summary>
+    /// A post of which no answer came, when the service's progress is no older and holds all that only grows in it: the
+    /// service kept it, and built on it since. Null when none is, and what was agreed last is the common ground.
+    /// </summary>
+    private OVUserProgressPost? CommonGround(OVUserProgressData theirs, string stamp) =>
+        (progressStatus.unsure ?? []).LastOrDefault(post => Seconds(stamp) >= Seconds(post.timestamp) && theirs.Covers(post.progress));
+
+    /// <summary>The status once the service and here hold <paramref name="progress"/> in common. Its deletions stay as they were.</summary>
+    private OVUserProgressStatus Agreed(OVUserProgressData progress, string day, string stamp) => progressStatus with
+    {
+        lastTimeStamp = stamp,
+        setup = false,
+        linkedBefore = true,
+        progress = progress,
+        progressDay = day,
+        unsure = null,
+    };
+
+    private bool[]? DeletedDuringPost => deletedDuringPost.Contains(true) ? [.. deletedDuringPost] : null;
+
     private void Keep(OVUserProgressStatus status) => (progressStatus = status).Store();
+
+    /// <summary>Whatever the slot holds next is another child, whose progress no merge may mix with the one before.</summary>
+    private void TakeDeletion(int slot)
+    {
+        if (slot is < 1 or > DataManager.Slots) return;
+        if (bSendingInfo) deletedDuringPost[slot - 1] = true;
+        var deleted = progressStatus.deleted ?? new bool[DataManager.Slots];
+        deleted[slot - 1] = true;
+        Keep(progressStatus with { deleted = deleted });
+    }
+
+    /// <summary>The first post after a link brings the account's progress back, to be merged with what was played here.</summary>
+    private void TakeLink() =>
+        Keep(progressStatus with { setup = true, linkedBefore = progressStatus.IsLinkedBefore, bHasBeenAChange = true });
 
     private void Send()
     {
         bSendingInfo = true;
+        Array.Clear(deletedDuringPost);
 
         // What is stored now, rather than at the last change, so that whatever moved since goes too.
         var snapshot = OVUserProgressData.FromStoredValues();
         progressStatus = progressStatus with { bHasBeenAChange = false };
-        posted = (snapshot, Time.LocalNow.Date, mergeWaits);
+        posted = (new(snapshot, progressStatus.lastTimeStamp, DataManager.StatsDay), mergeWaits);
         mergeWaits = false;
         ovUserProgressAPI.ovProgress(
             DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, snapshot.ToJson(), progressStatus.lastTimeStamp, progressStatus.setup,
@@ -127,16 +184,20 @@ public sealed class OVUserProgressManager : Component
         {
             case null:
                 Log.Error(UnreadableReply);
+                KeepUnsure();
                 break;
             case { result: "ok" }:
                 Log.Info("ProgressManager: Save success");
-                Keep(progressStatus with { setup = false, progress = posted?.Snapshot ?? progressStatus.progress });
+                // The service took the post whole, deletions and all, but for one made while it was on its way.
+                if (posted is { Post: var post })
+                    Keep(Agreed(post.progress, post.day, progressStatus.lastTimeStamp) with { deleted = DeletedDuringPost });
                 break;
             case { result: "update" } reply:
                 TakeUpdate(reply);
                 break;
             case var reply:
                 Log.Info($"ProgressManager: Dont now what to do with result: {reply.result}");
+                KeepUnsure();
                 break;
         }
 
@@ -148,19 +209,33 @@ public sealed class OVUserProgressManager : Component
         if (!OVUserUtils.DoesServerCSMatch(reply.progress + reply.timestamp + OVUserUtils.GetDeviceIdForLogin(), reply.cs))
         {
             Log.Info("ProgressManager: Checksum from server not valid");
+            KeepUnsure();
             return;
         }
 
         Log.Info("ProgressManager: set new values to local");
         if (OVUserProgressData.FromJson(reply.progress) is { } snapshot) SetNewSaveDataFromServer(snapshot, reply.timestamp ?? "");
-        else Log.Error(UnreadableReply);
+        else
+        {
+            Log.Error(UnreadableReply);
+            KeepUnsure();
+        }
     }
 
-    /// <summary>The snapshot goes out again after the next change or the next start.</summary>
+    /// <summary>The snapshot goes out again after the next change or the next start. The service may have kept it.</summary>
     private void TakeFailure(int error, string errorMsg)
     {
         Log.Info("ProgressManager: server error progress data");
         bSendingInfo = false;
+        KeepUnsure();
         posted = null;
+    }
+
+    /// <summary>Remembers the post in flight as one that the service may have kept, though no answer says so.</summary>
+    private void KeepUnsure()
+    {
+        if (posted is not { Post: var post }) return;
+        var unsure = (progressStatus.unsure ?? []).Append(post).TakeLast(MostUnsurePosts);
+        Keep(progressStatus with { unsure = [.. unsure] });
     }
 }

@@ -69,5 +69,6 @@ public static partial class DataManager
         }
 
         for (var id = 1; id <= Collectibles.Count; id++) SetCollectibleUnlocked(id, false, player);
+        Deleted.Value?.Invoke(SlotOf(player));
     }
 }

@@ -95,7 +95,14 @@ public static partial class DataManager
 
     public static void ClearShipPartsToday(int player = 0) => SaveSynced(Key(player, Statistic.ShipPartsToday), 0, isRemoteProgress: false);
 
-    /// <summary>Starts a new day when the device's date has changed. "Yesterday" is the last day played, however long ago.</summary>
+    /// <summary>The device's date as the day's counts are stamped with it.</summary>
+    public static string StatsDay => TodayText();
+
+    /// <summary>
+    /// Starts a new day when the device's date has changed. "Yesterday" is the last day played, however long ago. The new day
+    /// is nobody's change: told as one, it would stamp the counts of a device that had not played for days as newer than
+    /// another device's play, and they would go over it.
+    /// </summary>
     public static void CheckStatsDate()
     {
         var today = TodayText();
@@ -103,7 +110,7 @@ public static partial class DataManager
 
         // The date goes first, since the writes below check it again.
         Guardar(StatsDateKey, today);
-        using var together = Notice.Value.Hold();
+        using var quiet = Notice.Value.Silence();
         for (var slot = 1; slot <= Slots; slot++)
         {
             ClearStatsExercisesToday(slot);

@@ -12,6 +12,7 @@ public static partial class DataManager
 
     private static readonly RunLocal<Dictionary<PlayerKey, string>> KeyTexts = new(() => []);
     private static readonly RunLocal<ChangeNotice> Notice = new(() => new());
+    private static readonly RunLocal<Action<int>?> Deleted = new();
 
     /// <summary>The kinds of exercise. The names are part of the stored keys, and the order is that of the synced progress.</summary>
     public enum OperationType
@@ -32,6 +33,13 @@ public static partial class DataManager
     {
         add => Notice.Value.Listeners += value;
         remove => Notice.Value.Listeners -= value;
+    }
+
+    /// <summary>A slot was emptied here, so that whatever it holds next is another child than the one before.</summary>
+    public static event Action<int> ProfileDeleted
+    {
+        add => Deleted.Value += value;
+        remove => Deleted.Value -= value;
     }
 
     public static int PlayerSlot
@@ -77,14 +85,23 @@ public static partial class DataManager
     private sealed class ChangeNotice : IDisposable
     {
         private int holds;
+        private int silences;
         private bool due;
 
         public event Action? Listeners;
 
         public void Raise()
         {
+            if (silences > 0) return;
             due = holds > 0;
             if (!due) Listeners?.Invoke();
+        }
+
+        /// <summary>Writes that are no change of anyone's, until the returned scope ends.</summary>
+        public IDisposable Silence()
+        {
+            silences++;
+            return new Scope(() => silences--);
         }
 
         public ChangeNotice Hold()
@@ -96,6 +113,11 @@ public static partial class DataManager
         public void Dispose()
         {
             if (--holds == 0 && due) Raise();
+        }
+
+        private sealed class Scope(Action end) : IDisposable
+        {
+            public void Dispose() => end();
         }
     }
 }

@@ -14,7 +14,11 @@ public static class OVWebRequests
 {
     private const int FirstErrorStatus = 400;
 
-    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
+    /// <summary>
+    /// As long as a slow service may take to keep a post: the game plays on meanwhile, and a post given up on may still have
+    /// been kept, which the game can then only guess.
+    /// </summary>
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(60);
 
     /// <summary>The address of a path, such as "/filetime.php", on the service's host.</summary>
     public static string ServiceUrl(string path) => Platform.Current.Settings["Account:Host"]?.TrimEnd('/') + path;
