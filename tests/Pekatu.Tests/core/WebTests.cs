@@ -46,7 +46,7 @@ public sealed class WebTests
         game.Step(5);
 
         Assert.Equal([outcome], outcomes);
-        Assert.Equal(outcome == "error 0" ? [] : [15], web.Requests.Select(sent => sent.Request.Timeout.TotalSeconds));
+        Assert.Equal(outcome == "error 0" ? [] : [60], web.Requests.Select(sent => sent.Request.Timeout.TotalSeconds));
     }
 
     [Fact]
