@@ -15,6 +15,7 @@ internal sealed class Studio : IDisposable
     private readonly ConcurrentQueue<string> codes = new();
     private readonly SetClock clock = new();
     private readonly Server server;
+    private readonly List<Wire> wires = [];
 
     public Studio()
     {
@@ -36,6 +37,14 @@ internal sealed class Studio : IDisposable
 
     public string LatestCode => codes.Last();
 
+    /// <summary>Another way to the same service, for an installation whose requests meet mishaps of their own.</summary>
+    public Wire Connect()
+    {
+        var wire = new Wire(server.Address);
+        wires.Add(wire);
+        return wire;
+    }
+
     /// <summary>From a launch to the congratulations.</summary>
     public Player Link(Player game)
     {
@@ -47,6 +56,7 @@ internal sealed class Studio : IDisposable
     public void Dispose()
     {
         Wire.Dispose();
+        wires.ForEach(wire => wire.Dispose());
         Task.Run(() => server.DisposeAsync().AsTask()).Wait();
         folder.Delete(recursive: true);
     }
