@@ -122,16 +122,17 @@ public sealed class OVUserProgressManager : Component
         Seconds(stamp) is >= 0 and var then
         && (DateTime.UnixEpoch.AddSeconds(then) + (Time.LocalNow - Time.UtcNow)).Date < Time.LocalNow.Date;
 
-    /// <summary>The posts that the service may have kept since the agreement, the one in flight last.</summary>
-    private IEnumerable<OVUserProgressPost> PostsSinceTheAgreement =>
-        posted is { Post: var post } ? (progressStatus.unsure ?? []).Append(post) : progressStatus.unsure ?? [];
+    /// <summary>The posts that the service may have kept since the agreement, the one in flight among them.</summary>
+    private IEnumerable<OVUserProgressPost> PostsSinceTheAgreement => progressStatus.unsure ?? [];
 
     /// <summary>
     /// A post of which no answer came, when the service's progress is no older and holds all that only grows in it: the
-    /// service kept it, and built on it since. Null when none is, and what was agreed last is the common ground.
+    /// service kept it, and built on it since. An answer to the post in flight says that it was not kept as it stood, unless
+    /// it holds it. Null when none is, and what was agreed last is the common ground.
     /// </summary>
     private OVUserProgressPost? CommonGround(OVUserProgressData theirs, string stamp) =>
-        (progressStatus.unsure ?? []).LastOrDefault(post => Seconds(stamp) >= Seconds(post.timestamp) && theirs.Covers(post.progress));
+        (progressStatus.unsure ?? []).LastOrDefault(post =>
+            !ReferenceEquals(post, posted?.Post) && Seconds(stamp) >= Seconds(post.timestamp) && theirs.Covers(post.progress));
 
     /// <summary>The status once the service and here hold <paramref name="progress"/> in common. Its deletions stay as they were.</summary>
     private OVUserProgressStatus Agreed(OVUserProgressData progress, string day, string stamp) => progressStatus with
@@ -169,9 +170,12 @@ public sealed class OVUserProgressManager : Component
 
         // What is stored now, rather than at the last change, so that whatever moved since goes too.
         var snapshot = OVUserProgressData.FromStoredValues();
-        progressStatus = progressStatus with { bHasBeenAChange = false };
-        posted = (new(snapshot, progressStatus.lastTimeStamp, DataManager.StatsDay), mergeWaits);
+        var post = new OVUserProgressPost(snapshot, progressStatus.lastTimeStamp, DataManager.StatsDay);
+        posted = (post, mergeWaits);
         mergeWaits = false;
+
+        // Until an answer says what became of it, the service may have kept it: the game may even close before one comes.
+        Keep(progressStatus with { bHasBeenAChange = false, unsure = [.. (progressStatus.unsure ?? []).Append(post).TakeLast(MostUnsurePosts)] });
         ovUserProgressAPI.ovProgress(
             DataManager.OVLoginUserMail, DataManager.OVLoginPasskey, snapshot.ToJson(), progressStatus.lastTimeStamp, progressStatus.setup,
             TakeReply, TakeFailure);
@@ -184,7 +188,6 @@ public sealed class OVUserProgressManager : Component
         {
             case null:
                 Log.Error(UnreadableReply);
-                KeepUnsure();
                 break;
             case { result: "ok" }:
                 Log.Info("ProgressManager: Save success");
@@ -197,7 +200,6 @@ public sealed class OVUserProgressManager : Component
                 break;
             case var reply:
                 Log.Info($"ProgressManager: Dont now what to do with result: {reply.result}");
-                KeepUnsure();
                 break;
         }
 
@@ -209,17 +211,12 @@ public sealed class OVUserProgressManager : Component
         if (!OVUserUtils.DoesServerCSMatch(reply.progress + reply.timestamp + OVUserUtils.GetDeviceIdForLogin(), reply.cs))
         {
             Log.Info("ProgressManager: Checksum from server not valid");
-            KeepUnsure();
             return;
         }
 
         Log.Info("ProgressManager: set new values to local");
         if (OVUserProgressData.FromJson(reply.progress) is { } snapshot) SetNewSaveDataFromServer(snapshot, reply.timestamp ?? "");
-        else
-        {
-            Log.Error(UnreadableReply);
-            KeepUnsure();
-        }
+        else Log.Error(UnreadableReply);
     }
 
     /// <summary>The snapshot goes out again after the next change or the next start. The service may have kept it.</summary>
@@ -227,15 +224,7 @@ public sealed class OVUserProgressManager : Component
     {
         Log.Info("ProgressManager: server error progress data");
         bSendingInfo = false;
-        KeepUnsure();
         posted = null;
     }
 
-    /// <summary>Remembers the post in flight as one that the service may have kept, though no answer says so.</summary>
-    private void KeepUnsure()
-    {
-        if (posted is not { Post: var post }) return;
-        var unsure = (progressStatus.unsure ?? []).Append(post).TakeLast(MostUnsurePosts);
-        Keep(progressStatus with { unsure = [.. unsure] });
-    }
 }
