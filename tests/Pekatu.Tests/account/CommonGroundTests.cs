@@ -126,11 +126,11 @@ public sealed class CommonGroundTests : IDisposable
         var played = OVUserProgressData.FromStoredValues();
         using var linked = studio.Link(home.Restart()).PressMainButton().Wait(4);
 
-        Assert.Equal("true", Wire.SentTo(Sync)[^2].Field("setup"));
         var expected = OnTop(account, played, agreed);
         Assert.Equal((3, 3), (expected.profiles[0].stars[3], expected.profiles[0].stars[0]));
         Assert.Equal(Json(expected), ProgressSyncTests.Stored());
         Assert.Equal(Json(expected), Held());
+        Assert.Equal("true", Wire.SentTo(Sync)[^2].Field("setup"));
     }
 
     /// <summary>
