@@ -3,7 +3,7 @@ using Pekatu.Game.Exercises;
 
 namespace Pekatu.Workbench;
 
-/// <summary>Each multiple-choice exercise asking, answered, in action, paused, won and lost.</summary>
+/// <summary>Each multiple-choice exercise asking, answered, in action and passing by the question, paused, won and lost.</summary>
 public sealed class QuizTour : Tour
 {
     private const int LevelWithThreeButtons = 9;
@@ -39,6 +39,12 @@ public sealed class QuizTour : Tour
         bot.AnswerWrong();
         game.Wait(0.4f);
         yield return "wrong";
+        if (scene.Contains("sumas"))
+        {
+            game.Wait(1.5f);
+            yield return "coming-round";
+        }
+
         var controller = Scene.Find<QuizController>()!;
         while (!controller.terminado)
         {
