@@ -32,4 +32,29 @@ public class QuizSightTests
 
         Assert.True(wentRound);
     }
+
+    [Theory]
+    [InlineData(568, 320)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheAcornCrossesBehindTheQuestionAndStrikesTheTargetInSight(int width, int height)
+    {
+        var bot = Quiz.Play(OperationType.Subtract, screen: new(width, height));
+        using var game = bot.Game;
+        bot.AnswerRight();
+        var (behind, inTheClear) = (0, 0);
+        for (var step = 0; step < World.StepsPerSecond; step++)
+        {
+            var drawn = game.Step().Seen();
+            var question = Array.FindIndex(drawn, item => item.Source?.Name == Question);
+            var acorn = Array.FindIndex(drawn, item => item.Source?.Name == "Bomba");
+            if (question < 0 || acorn < 0) continue;
+            var (card, flying) = (Player.Around(drawn.Where(item => item.Source?.Name == Question)), drawn[acorn].Corners.Bounds);
+            if (!flying.Overlaps(card)) inTheClear++;
+            else if (acorn < question) behind++;
+            else Assert.Fail($"The acorn at {flying} is drawn over the question at {card}, {Time.Now:0.00} s in.");
+        }
+
+        Assert.True(behind > 0 && inTheClear > 0, $"{behind} looks behind the question, {inTheClear} in the clear");
+    }
 }

@@ -25,7 +25,13 @@ public sealed class QuizTour : Tour
         bot.PressRight();
         game.Wait(0.25f);
         yield return "right";
-        game.Wait(scene == "Calcula_multi" ? 4 : scene.Contains("restas") ? 0.5f : 1.2f);
+        if (scene.Contains("restas"))
+        {
+            game.Wait(0.3f);
+            yield return "acorn-crossing";
+        }
+
+        game.Wait(scene == "Calcula_multi" ? 4 : scene.Contains("restas") ? 0.2f : 1.2f);
         yield return "action";
 
         bot.AnswerRight();
