@@ -21,6 +21,9 @@ public sealed class CharacterController : BoxCollider
     /// <summary>Whether its last move ended on top of something.</summary>
     public bool IsGrounded => ground is not null;
 
+    /// <summary>Puts it elsewhere at once, standing on nothing until its next move.</summary>
+    public void Place(Vector3 position) => (Position, ground) = (position, null);
+
     public void Move(Vector3 motion)
     {
         if (!IsRunning || motion == Vector3.Zero) return;

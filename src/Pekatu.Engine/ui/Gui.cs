@@ -22,6 +22,13 @@ public sealed record GuiStyle
     public Color TextColor { get; init; } = Color.White;
 
     public TextStyle Text { get; init; }
+
+    /// <summary>Where the background of a button or label with this rectangle is drawn.</summary>
+    public Rect BackgroundOf(Rect rect)
+    {
+        var (back, above) = (rect.Inset(rect.Width * Margin.X, rect.Height * Margin.Y), rect.Height * Overhang);
+        return back with { Y = back.Y - above, Height = back.Height + above };
+    }
 }
 
 /// <summary>The immediate-mode GUI, for <c>OnGui</c> only. Rectangles are screen pixels from the top left.</summary>
@@ -44,15 +51,17 @@ public static class Gui
     public static void Label(Rect rect, string text, GuiStyle style) => Box(rect, text, style, style.Background);
 
     /// <summary>Stretches a picture over the rectangle; no picture draws nothing.</summary>
-    public static void Picture(Rect rect, Picture? picture)
+    public static void Picture(Rect rect, Picture? picture) => Picture(rect, picture, Color.White);
+
+    /// <summary>The same, tinted, or faded by the tint's alpha.</summary>
+    public static void Picture(Rect rect, Picture? picture, Color tint)
     {
-        if (picture is not null) Pass.Drawn.AddStretched(Item(rect) with { Picture = picture }, ToReference(rect).Size);
+        if (picture is not null) Pass.Drawn.AddStretched(Item(rect) with { Picture = picture, Color = tint }, ToReference(rect).Size);
     }
 
     private static void Box(Rect rect, string text, GuiStyle style, Picture? background)
     {
-        var (back, above) = (rect.Inset(rect.Width * style.Margin.X, rect.Height * style.Margin.Y), rect.Height * style.Overhang);
-        Picture(back with { Y = back.Y - above, Height = back.Height + above }, background);
+        Picture(style.BackgroundOf(rect), background);
         if (text.Length == 0) return;
         var box = rect.Inset(rect.Width * style.Padding.X, rect.Height * style.Padding.Y);
         Pass.Drawn.Add(Item(box) with { Text = text, Color = style.TextColor, Layout = new(style.Text, box.Size / style.TextSize) });

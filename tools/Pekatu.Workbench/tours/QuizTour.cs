@@ -3,7 +3,7 @@ using Pekatu.Game.Exercises;
 
 namespace Pekatu.Workbench;
 
-/// <summary>Each multiple-choice exercise asking, answered, in action, paused, won and lost.</summary>
+/// <summary>Each multiple-choice exercise asking, answered, in action and passing by the question, paused, won and lost.</summary>
 public sealed class QuizTour : Tour
 {
     private const int LevelWithThreeButtons = 9;
@@ -25,7 +25,13 @@ public sealed class QuizTour : Tour
         bot.PressRight();
         game.Wait(0.25f);
         yield return "right";
-        game.Wait(scene == "Calcula_multi" ? 4 : scene.Contains("restas") ? 0.5f : 1.2f);
+        if (scene.Contains("restas"))
+        {
+            game.Wait(0.3f);
+            yield return "acorn-crossing";
+        }
+
+        game.Wait(scene == "Calcula_multi" ? 4 : scene.Contains("restas") ? 0.2f : 1.2f);
         yield return "action";
 
         bot.AnswerRight();
@@ -39,6 +45,12 @@ public sealed class QuizTour : Tour
         bot.AnswerWrong();
         game.Wait(0.4f);
         yield return "wrong";
+        if (scene.Contains("sumas"))
+        {
+            game.Wait(1.5f);
+            yield return "coming-round";
+        }
+
         var controller = Scene.Find<QuizController>()!;
         while (!controller.terminado)
         {

@@ -1,16 +1,24 @@
 namespace Pekatu.Game.Exercises;
 
-/// <summary>A hand that glides along all the answer buttons when a child hesitates before the exercise's first press.</summary>
+/// <summary>
+/// When a child hesitates before the exercise's first press, a soft light breathes round every answer button at once, the
+/// same round each, so that it shows what can be pressed and favours no answer. It is drawn behind the buttons, so it must
+/// be added to their object before them.
+/// </summary>
 public sealed class AnswerHint : Component
 {
     private const float Patience = 4;
-    private const float GlidesPerSecond = 0.3f;
+    private const float BreathSeconds = 1.6f;
+    private const float Brightest = 1;
+
+    /// <summary>How far the light reaches beyond a key, in pixels of the reference screen, as the picture is drawn for.</summary>
+    private const float Reach = 30;
 
     private float askedAt;
 
     public required Node iagame { get; init; }
 
-    public required Picture Hand { get; init; }
+    public required Picture Glow { get; init; }
 
     protected override void OnEnable() => askedAt = Time.Now;
 
@@ -18,11 +26,8 @@ public sealed class AnswerHint : Component
     {
         var seconds = Time.Now - askedAt - Patience;
         if (seconds < 0 || iagame.Get<ExerciseGui>().botonpulsado > 0) return;
-        var buttons = Get<Scrip_GUI_OperayResul>().Span;
-        var size = Hand.Size * (Screen.Height / 8f / Hand.Size.Y);
-        var share = (1 - MathF.Cos(seconds * GlidesPerSecond * MathF.Tau)) / 2;
-        var x = Maths.Lerp(buttons.X + size.X / 2, buttons.Right - size.X * 1.5f, share);
-        var y = Math.Min(buttons.Y + buttons.Height * 0.68f, Screen.Height - size.Y);
-        Gui.Picture(new(x, y, size.X, size.Y), Hand);
+        var light = Color.White.Faded(Brightest * (1 - MathF.Cos(seconds / BreathSeconds * MathF.Tau)) / 2);
+        var reach = Reach * Screen.Height / ScreenSize.Reference.Height;
+        foreach (var key in Get<Scrip_GUI_OperayResul>().Keys) Gui.Picture(key.Inset(-reach, -reach), Glow, light);
     }
 }

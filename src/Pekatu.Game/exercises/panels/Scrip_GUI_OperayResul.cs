@@ -5,8 +5,8 @@ public sealed class Scrip_GUI_OperayResul : AnswerRow
 {
     private AnswerLayout layout = null!;
 
-    /// <summary>The part of the screen that the buttons take.</summary>
-    public Rect Span { get; private set; }
+    /// <summary>Where each button's key is drawn.</summary>
+    public Rect[] Keys { get; private set; } = [];
 
     /// <summary>Has the answer on a button, counted from 1, judged.</summary>
     public void PasaraChequeo(int btn_pulsado)
@@ -21,7 +21,7 @@ public sealed class Scrip_GUI_OperayResul : AnswerRow
     {
         var count = Checker.numeroBotones;
         layout = ShowsPictures ? AnswerLayout.PicturesAsking(screen.Height, count) : AnswerLayout.NumbersAsking(screen, count);
-        Span = layout.Buttons[0] with { Width = layout.Buttons[count - 1].Right - layout.Buttons[0].X };
+        Keys = Array.ConvertAll(layout.Buttons[..count], estiloBoton[layout.Style].BackgroundOf);
     }
 
     protected override void Draw()

@@ -12,6 +12,7 @@ public static class AdditionScene
     private const float Ground = 500;
     private const float WaitingPlace = 870;
     private const float ObstaclePlace = 1065;
+    private const float AboveTheScreen = -40;
     private const float RunnerWidth = 2;
     private const float ScrollSpeed = 130;
 
@@ -58,8 +59,9 @@ public static class AdditionScene
     {
         Solid(set, "floor", new(400, 2, 4)).At(0, -1, Set.Depth);
         Solid(set, "end-wall", new(2, 40, 4)).At(190, 20, Set.Depth);
-        set.Root.Child("lap-line").At(set.Spot(1440, Ground))
-            .With(new BoxCollider { Size = new(1, 60, 4), IsTrigger = true }, new LapLine { LapLength = set.Units(1500) });
+        set.Root.Child("lap-line").At(set.Spot(1440, Ground)).With(
+            new BoxCollider { Size = new(1, 60, 4), IsTrigger = true },
+            new LapLine { DropFrom = set.Spot(WaitingPlace, AboveTheScreen) });
     }
 
     private static void Obstacle(Set set)

@@ -53,8 +53,8 @@ internal sealed class QuizKit(params DataManager.OperationType[] operations)
         return new(
             question,
             Panel("GUI_operayresul").With(
-                new Scrip_GUI_OperayResul { iagame = IaGame, estiloBoton = plain, operaciondibujo = pictures },
-                new AnswerHint { iagame = IaGame, Hand = Picture.Load("ui/hand") }),
+                new AnswerHint { iagame = IaGame, Glow = Picture.Load("panels/key-glow") },
+                new Scrip_GUI_OperayResul { iagame = IaGame, estiloBoton = plain, operaciondibujo = pictures }),
             Panel("GUI_acertado").With(new Scrip_GUI_Acertado
             {
                 iagame = IaGame,

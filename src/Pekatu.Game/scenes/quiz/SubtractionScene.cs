@@ -64,12 +64,15 @@ public static class SubtractionScene
         });
     }
 
-    /// <summary>It comes from far off to the left, so it flies in front of the question.</summary>
+    /// <summary>
+    /// It comes from far off to the left, across the question. It flies behind it, since over it it would read as one more
+    /// acorn to count, and in front of all the rest.
+    /// </summary>
     private static Bomba_resta Bomb(Set set)
     {
         var burst = set.Emitter("onemuerte", Effects.Puff, ScriptedBomb.Target, size: 1.3f);
         burst.Node.Add(new AudioSource("explosion"));
-        return set.Root.Sprite("Bomba", "items/bomb", set.Units(80)).At(ScriptedBomb.Away).Ordered(Layers.Gui + 1)
+        return set.Root.Sprite("Bomba", "items/bomb", set.Units(80)).At(ScriptedBomb.Away).Ordered(Layers.Hud - 1)
             .With(new animation_halo { speedRotate = 500 })
             .Add(new Bomba_resta { speed = 1.9f, onemuerte = burst });
     }

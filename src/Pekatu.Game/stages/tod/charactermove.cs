@@ -25,6 +25,9 @@ public sealed class charactermove : Component
     /// <summary>All but stops the character in the air, until it next touches the ground.</summary>
     public void SetVolar() => moveDirection = -Vector3.UnitX;
 
+    /// <summary>Takes away all its pace, so that in the air it drops straight down.</summary>
+    public void Halt() => moveDirection = Vector3.Zero;
+
     /// <summary>The vertical speed, negative when falling.</summary>
     public float GetCayendo() => moveDirection.Y;
 
