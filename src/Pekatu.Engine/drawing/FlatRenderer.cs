@@ -36,13 +36,24 @@ public abstract class FlatRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// The rectangle that it covers on the screen, drawn or not, in reference pixels from the top left as a draw list
+    /// measures it; empty where there is nothing to see it through.
+    /// </summary>
+    public Rect OnScreen => Projection.Of(Node) is { } view ? CornersThrough(view).Bounds : default;
+
     internal sealed override bool MayBeSeen(in Brush brush)
+    {
+        corners = CornersThrough(brush.Projection!.Value);
+        return corners.Bounds.Overlaps(DrawList.Frame);
+    }
+
+    private Quad CornersThrough(in Projection view)
     {
         ref readonly var toWorld = ref Node.ToWorld;
         var (right, up) = HalfSides;
         var centre = Vector3.Transform(Centre(right, up), toWorld);
-        corners = brush.Project(centre, Vector3.TransformNormal(right, toWorld), Vector3.TransformNormal(up, toWorld));
-        return corners.Bounds.Overlaps(DrawList.Frame);
+        return view.WorldToReference(centre, Vector3.TransformNormal(right, toWorld), Vector3.TransformNormal(up, toWorld));
     }
 
     internal sealed override void Draw(DrawList list, in Brush brush) => Draw(list, brush.Item(this, corners));

@@ -23,6 +23,25 @@ public readonly record struct Projection(Vector3 Eye, float HalfHeight, float Sp
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Width, Screen.Height, 1));
 
+    /// <summary>A world point in reference-screen pixels from the top left, as a draw list measures it.</summary>
+    public Vector2 WorldToReference(Vector3 point)
+    {
+        var viewport = WorldToViewport(point);
+        return new Vector2(viewport.X, 1 - viewport.Y) * ScreenSize.Reference.Vector;
+    }
+
+    /// <summary>A world rectangle in reference-screen pixels, from its centre and the ways from there to its right and top edges.</summary>
+    public Quad WorldToReference(Vector3 centre, Vector3 right, Vector3 up) =>
+        new(WorldToReference(centre - right + up), WorldToReference(centre + right + up),
+            WorldToReference(centre + right - up), WorldToReference(centre - right - up));
+
+    /// <summary>The world point under a point of the reference screen, at a distance in front of the eye.</summary>
+    public Vector3 ReferenceToWorld(Vector2 point, float depth)
+    {
+        var share = point / ScreenSize.Reference.Vector;
+        return ViewportToWorld(new(share.X, 1 - share.Y, depth));
+    }
+
     public Ray RayThrough(Vector2 screenPoint)
     {
         const float AnyDepth = 100;

@@ -39,6 +39,9 @@ public static class Gui
     /// <summary>Whether a press would reach the GUI's buttons, or an overlay over them keeps it.</summary>
     public static bool FeelsPointer => World.Current.Input.GuiFeelsPointer;
 
+    /// <summary>A rectangle of the GUI in reference-screen pixels, as a draw list measures it.</summary>
+    public static Rect ToReference(Rect rect) => rect.Scaled(ScreenSize.Reference.Vector / World.Current.ScreenSize.Vector);
+
     /// <summary>Draws a button; true in the step in which a press that began on it ends on it.</summary>
     public static bool Button(Rect rect, string text, GuiStyle style)
     {
@@ -69,6 +72,4 @@ public static class Gui
 
     private static DrawItem Item(Rect rect) =>
         new() { Corners = Quad.Of(ToReference(rect)), Color = Color.White, Source = World.Current.Caller?.Node };
-
-    private static Rect ToReference(Rect rect) => rect.Scaled(ScreenSize.Reference.Vector / World.Current.ScreenSize.Vector);
 }

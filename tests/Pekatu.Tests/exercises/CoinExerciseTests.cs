@@ -1,5 +1,6 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Exercises;
+using Pekatu.Game.Presentation;
 using static Pekatu.Game.Core.DataManager;
 using static Pekatu.Tests.Exercises.Practice;
 
@@ -95,13 +96,14 @@ public class CoinExerciseTests
 
     [Theory]
     [MemberData(nameof(Both))]
-    public void ACoinLetGoPastAnEdgeLiesWholeOnTheScreenAndTheHandStartsFromIt(string scene)
+    public void ACoinLetGoPastAnEdgeComesToRestWholeOnTheScreenOffEverySignAndTheHandStartsFromIt(string scene)
     {
         // To each side and corner and beyond, round the top or the bottom, clear of the chest that takes a carried coin.
+        // Past the top lie the sign's bubble, the hits and the pause; past the bottom the two buttons.
         var (top, bottom) = (new Vector2(912, -300), new Vector2(912, 1000));
         Vector2[][] ways =
         [
-            [top, new(640, -300)], [top, new(-300, -300)], [top, new(-300, -300), new(-300, 360)],
+            [top, new(640, -300)], [top, new(985, -300)], [top, new(-300, -300)], [top, new(-300, -300), new(-300, 360)],
             [top, new(-300, -300), new(-300, 1000)], [bottom, new(640, 1000)], [new(1600, 1000)], [new(1600, 360)], [new(1600, -300)],
         ];
         foreach (var screen in new[] { ScreenSize.All[0], ScreenSize.All[^1] })
@@ -112,8 +114,10 @@ public class CoinExerciseTests
             {
                 game.Press(game.Locate("moneda"));
                 foreach (var point in way) game.MoveTo(point);
-                var coin = Player.Around(game.Release(way[^1]).SeenOf("moneda"));
-                Assert.True(DrawList.Frame.Holds(coin), $"{coin} let go at {way[^1]} on {screen}");
+                var coin = AtRest(game.Release(way[^1]));
+                var at = $"{coin} let go at {way[^1]} on {screen}";
+                Assert.True(DrawList.Frame.Holds(coin), at);
+                foreach (var (sign, area) in Signs(game)) Assert.False(area.Overlaps(coin), $"{at} lies on {sign} at {area}");
 
                 // The fingertip is at the top middle of the hand's picture.
                 var hand = game.WaitUntil(() => game.Sees("mano"), atMostSeconds: 10).SeenOf("mano").Single().Corners;
@@ -260,6 +264,23 @@ public class CoinExerciseTests
 
         game.Wait(10);
         Assert.Equal(rest, cage.Position.Y, tolerance: 0.01f);
+    }
+
+    /// <summary>Where the coin lies once it has stopped moving.</summary>
+    private static Rect AtRest(Player game)
+    {
+        var (was, now) = (Rect.Between(Vector2.Zero, Vector2.Zero), Player.Around(game.SeenOf("moneda")));
+        for (var steps = 0; now != was && steps < 120; steps++) (was, now) = (now, Player.Around(game.Step().SeenOf("moneda")));
+        Assert.Equal(was, now);
+        return now;
+    }
+
+    /// <summary>What a child reads or presses on the screen: the sign in its bubble, the counters, the buttons and the pause, which the GUI draws.</summary>
+    private static IEnumerable<(string Sign, Rect Area)> Signs(Player game)
+    {
+        foreach (var sign in new[] { "bubble", "hits_indicador", "monedas_cofre", "candado", "bt_quitar" })
+            yield return (sign, Player.Around(game.SeenOf(sign)));
+        yield return ("pause", Player.Around(game.Seen().Where(item => item.Source?.Name == PauseControl.ObjectName)));
     }
 
     private static bool Throbs(Player game, string name) =>

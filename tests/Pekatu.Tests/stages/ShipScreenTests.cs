@@ -16,8 +16,46 @@ public class ShipScreenTests
         var parts = Enumerable.Range(1, 18).ToArray();
 
         Assert.Equal(seen, string.Join(' ', parts.Where(number => game.Sees($"trozo{number}"))));
-        game.WaitUntil(() => Scene.Get($"trozo{lastPart}").LocalScale.X > 1.1f, atMostSeconds: 1);
+        game.WaitUntil(() => Scene.Get($"trozo{lastPart}").LocalScale.X < 0.95f, atMostSeconds: 1);
         Assert.Single(parts, number => Scene.Get($"trozo{number}").LocalScale.X != 1);
+    }
+
+    [Theory]
+    [InlineData(15, 8)]
+    [InlineData(36, 18)]
+    public void EachCollectedPartSitsInItsPlaceAndTheBannerCoversNothingOfThePlatform(int levelsWon, int lastPart)
+    {
+        using var game = new Player().WithLevelsWon(levelsWon);
+        DataManager.SetLastShipPart(lastPart);
+        Preferences.SetString("one_gameover", "mostrado");
+        Preferences.SetString("one_gameover_piedra", "mostrado");
+        game.Open("nave").Wait(2);
+        var judged = 0;
+        for (var zone = 0; zone < 2; zone++)
+        {
+            var (banner, platform) = (Player.Around(game.SeenOf("advert-banner")), Player.Around(game.SeenOf("platform")));
+            Assert.False(banner.Overlaps(platform), $"the banner at {banner} covers the platform at {platform}");
+
+            // Over the whole of the last part's pulse.
+            for (var step = 0; step < 60; step += 2)
+            {
+                var outline = game.Step(2).Seen().Single(item => item.Source?.Name == "outline");
+                var scale = outline.Corners.Bounds.Width / outline.Picture!.Size.X;
+                for (var number = 1; number <= 18; number++)
+                {
+                    if (!game.Sees($"trozo{number}")) continue;
+                    var (part, picture) = (Player.Around(game.SeenOf($"trozo{number}")), Picture.Load($"ship/part-{number}"));
+                    var corner = new Vector2(outline.Corners.Bounds.X, outline.Corners.Bounds.Y) + picture.Place * scale;
+                    var place = Rect.Between(corner, corner + picture.Size * scale).Inset(-0.5f, -0.5f);
+                    Assert.True(place.Holds(part), $"part {number} at {part} leaves its place {place}");
+                    judged++;
+                }
+            }
+
+            game.Tap(game.Sees("Bt_piedra") ? "Bt_piedra" : "Bt_nave").Wait(1.5f);
+        }
+
+        Assert.NotEqual(0, judged);
     }
 
     [Fact]

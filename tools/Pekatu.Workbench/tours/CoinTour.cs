@@ -18,6 +18,21 @@ public sealed class CoinTour : Tour
         game.Press(coin).MoveTo(midway).Wait(0.4f);
         yield return "carrying";
 
+        // Round the top or the bottom, clear of the chest, which takes a coin that is carried over it.
+        var (top, bottom) = (new Vector2(912, -300), new Vector2(912, 1000));
+        (string Edge, Vector2[] Way)[] edges =
+        [
+            ("top", [top, new(400, -300)]), ("top-left", [top, new(-300, -300)]), ("top-right", [top, new(985, -300)]),
+            ("left", [top, new(-300, -300), new(-300, 360)]), ("bottom", [bottom, new(640, 1000)]), ("right", [new(1600, 360)]),
+        ];
+        foreach (var (edge, way) in edges)
+        {
+            foreach (var point in way) game.MoveTo(point);
+            game.Release(way[^1]).Wait(1);
+            yield return $"let-go-{edge}";
+            game.Press(game.Locate("moneda"));
+        }
+
         var corner = new Vector2(1600, 1000);
         game.MoveTo(corner).Release(corner).WaitUntil(() => game.Sees("mano")).Wait(0.3f);
         yield return "hand-from-corner";

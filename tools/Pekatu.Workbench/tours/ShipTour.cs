@@ -22,6 +22,12 @@ public sealed class ShipTour : Tour
         Visit(levelsWon: 36, lastPart: 18).WaitUntil(() => game.Sees("comic-next")).Wait(1);
         yield return "homecoming";
 
+        // Both endings have been shown, so nothing stands over the parts any more.
+        Visit(levelsWon: 36, lastPart: 18);
+        yield return "all-parts-stone";
+        game.Tap("Bt_nave").Wait(1.5f);
+        yield return "all-parts";
+
         Player Visit(int levelsWon, int lastPart)
         {
             game.WithLevelsWon(levelsWon);

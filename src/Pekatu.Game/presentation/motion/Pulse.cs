@@ -54,6 +54,12 @@ public sealed class palpito : Pulse
     protected override (Vector3 Initial, Vector3 Final) Ends(Vector3 scale) => (scale, scale * 1.2f);
 }
 
+/// <summary>The pulse of a piece set in a larger picture, which never leaves its place: it sinks a little and fills it again.</summary>
+public sealed class InPlacePulse : Pulse
+{
+    protected override (Vector3 Initial, Vector3 Final) Ends(Vector3 scale) => (scale, scale * 0.9f);
+}
+
 /// <summary>A plane's pulse that shrinks as slowly as it grows.</summary>
 public sealed class palpito1() : Pulse(shrinkRate: 3)
 {

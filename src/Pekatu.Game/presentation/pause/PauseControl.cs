@@ -14,6 +14,9 @@ public abstract class PauseControl : Component
     /// <summary>Once set, the next GUI pass stops time and shows the menu.</summary>
     public bool Pause { get; set; }
 
+    /// <summary>Where its button is pressed, in reference pixels; null while it shows none.</summary>
+    public Rect? ButtonOnScreen => Enabled && Node.IsLive && !Pause ? Gui.ToReference(ButtonArea) : null;
+
     protected abstract float ButtonLeft { get; }
 
     private Rect ButtonArea => new(ButtonLeft, Screen.Height / -20 + Screen.Height / 30, Screen.Width / 9, Screen.Width / 9);

@@ -111,19 +111,25 @@ internal sealed class TreasureStage
     /// <summary>Lays out the first coin and the chest's mouth, of one kind each.</summary>
     public TCoin LayOutCoins<TCoin, TMouth>(HintTimer hints) where TCoin : DraggableCoin, new() where TMouth : ChestMouth, new()
     {
+        var area = new BoxCollider { Size = new(3.6f, 2.6f, 1), IsTrigger = true, TakesPresses = false };
+        Node[] signs = [Bubble.Node, Hits.Node, Counter, Padlock, RemoveButton];
         var mouth = new TMouth
         {
             _nuevaLlave = Coin(null).Node.Inactive(),
             Script_abrirtapa = Lid,
             _fxMoneda = [Burst(Effects.CoinSparkle, Rim, "FX_Moneda"), Burst(Effects.Shockwave, Rim, "FX_Moneda2")],
         };
-        var area = new BoxCollider { Size = new(3.6f, 2.6f, 1), IsTrigger = true, TakesPresses = false };
         Coins.Child("arearecogida").At(Rim).With(area, new AudioSource("coin"), mouth);
         return Coin(Coins);
 
-        TCoin Coin(Node? parent) => parent.Sprite("moneda", CoinPicture, CoinSize).At(ChestMouth.NewCoinPlace).Tagged(ChestMouth.CoinTag)
-            .With(new SphereCollider { Radius = CoinSize * 0.6f })
-            .Add(new TCoin { Script_abrirtapa = Lid, script_temporizador = hints });
+        TCoin Coin(Node? parent)
+        {
+            var coin = parent.Sprite("moneda", CoinPicture, CoinSize).At(ChestMouth.NewCoinPlace).Tagged(ChestMouth.CoinTag)
+                .With(new SphereCollider { Radius = CoinSize * 0.6f })
+                .Add(new TCoin { Script_abrirtapa = Lid, script_temporizador = hints });
+            coin.Node.With(new StaysOffSigns { Signs = signs, Pause = Ending.Hud.Get<PauseControl>(), Mouth = area });
+            return coin;
+        }
     }
 
     private static void AddScenery(WorldArt world)

@@ -27,7 +27,7 @@ internal sealed class ComicPage
         var inside = new Vector2(width, height) - new Vector2(2 * Border);
         var content = frame.Child("content").With(new ClipRegion(inside.X, inside.Y));
         var drawn = Picture.Load(backdrop).Size;
-        content.Sprite("backdrop", backdrop, Math.Max(inside.Y, inside.X * drawn.Y / drawn.X));
+        ShipRooms.AddPlatform(content.Sprite("backdrop", backdrop, Math.Max(inside.Y, inside.X * drawn.Y / drawn.X)));
         frame.Panel("border", "comic/frame", width, height);
 
         PanelParts.PopIn(frame, nextFrameAt).Cue(nextFrameAt, sound);

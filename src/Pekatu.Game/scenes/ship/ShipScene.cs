@@ -11,6 +11,8 @@ internal static class ShipScene
 {
     /// <summary>A zone fills the screen, and is laid out in its pixels.</summary>
     private const float UnitsPerPixel = Move_camera_nave.ZoneWidth / 1280;
+
+    /// <summary>Where Tod stands, in front of the platform.</summary>
     private const float FloorY = -285;
     private const int PartCount = 18;
 
@@ -21,8 +23,8 @@ internal static class ShipScene
         var (hangar, shrine) = (Zone("hangar", index: 0), Zone("shrine", index: 1));
         Node[] parts =
         [
-            .. Puzzle(hangar, "ship/outline", 1, IaGame_nave.PartsOfTheShip),
-            .. Puzzle(shrine, "ship/core-outline", IaGame_nave.PartsOfTheShip + 1, PartCount),
+            .. Puzzle(hangar, "ship/hangar", "ship/outline", 1, IaGame_nave.PartsOfTheShip),
+            .. Puzzle(shrine, "ship/shrine", "ship/core-outline", IaGame_nave.PartsOfTheShip + 1, PartCount),
         ];
         AddTod(hangar, x: -490);
         AddTod(shrine, x: -380);
@@ -48,21 +50,21 @@ internal static class ShipScene
     private static Node Zone(string name, int index)
     {
         var zone = new Node(name).At(index * Move_camera_nave.ZoneWidth, 0).Scaled(UnitsPerPixel);
-        zone.Sprite("room", $"ship/{name}", ScreenSize.Reference.Height).Ordered(Layers.Backdrop);
+        ShipRooms.AddPlatform(zone.Sprite("room", $"ship/{name}", ScreenSize.Reference.Height).Ordered(Layers.Backdrop));
         return zone;
     }
 
-    /// <summary>The ghost of the whole, standing on the floor, and its parts each in its place.</summary>
-    private static IEnumerable<Node> Puzzle(Node zone, string outline, int first, int last)
+    /// <summary>The ghost of the whole, standing on the room's platform, and its parts each in its place.</summary>
+    private static IEnumerable<Node> Puzzle(Node zone, string room, string outline, int first, int last)
     {
         var size = Picture.Load(outline).Size;
-        var whole = zone.Sprite("outline", outline, size.Y).At(0, FloorY + size.Y / 2);
+        var whole = zone.Sprite("outline", outline, size.Y).At(0, ShipRooms.StandsAt(room) + size.Y / 2);
         for (var number = first; number <= last; number++)
         {
             var picture = Picture.Load($"ship/part-{number}");
             var middle = picture.Place + (picture.Size - size) / 2;
             yield return whole.Sprite($"trozo{number}", picture.Name, picture.Size.Y).At(middle.X, -middle.Y)
-                .With(new CogerTrozo { numeroTrozo = number, ennave_screen = true }, new palpito { Enabled = false });
+                .With(new CogerTrozo { numeroTrozo = number, ennave_screen = true }, new InPlacePulse { Enabled = false });
         }
     }
 

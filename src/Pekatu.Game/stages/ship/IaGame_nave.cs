@@ -9,7 +9,7 @@ public sealed class IaGame_nave : Component
     /// <summary>The parts after these make the power stone, in the second zone.</summary>
     public const int PartsOfTheShip = 12;
 
-    /// <summary>By part number from 1, each with a disabled <see cref="palpito"/>.</summary>
+    /// <summary>By part number from 1, each with a disabled <see cref="Pulse"/>.</summary>
     public required Node[] trozos { get; init; }
 
     /// <summary>The highlight; inactive until it has a part to mark.</summary>
@@ -25,6 +25,6 @@ public sealed class IaGame_nave : Component
         var part = trozos[nivel - 1];
         efecto.Position = part.Position;
         efecto.Active = true;
-        part.Get<palpito>().Enabled = true;
+        part.Get<Pulse>().Enabled = true;
     }
 }
