@@ -39,6 +39,27 @@ public sealed class LevelTests
         Assert.Equal(length, Scene.Get("finish").Position.X);
     }
 
+    /// <summary>What the good line calls a step is what stops an idle Tod, at its front: not a pit, a ledge overhead or a throw.</summary>
+    [Theory]
+    [InlineData("up 1, run 40", true)]
+    [InlineData("down 3, run 30, up 3, run 40", true)]
+    [InlineData("platform 20 high 3, run 40", true)]
+    [InlineData("platform 20 high 5.5, run 40", false)]
+    [InlineData("gap 6, up 3, run 40", false)]
+    [InlineData("three 16, run 7, up 8, run 40", false)]
+    public void AStepIsWhereAnIdleTodRunsOnTheSpot(string text, bool isStep)
+    {
+        using var run = new StageRun($"run 40\n{text}");
+        var steps = new Course("1_2", run.Text, AgeBand.Youngest).Steps;
+        var bot = run.Bot;
+        bot.Idle = true;
+        bot.Play();
+
+        Assert.Equal(isStep, bot.IsStuck);
+        Assert.Equal(isStep ? 1 : 0, steps.Count);
+        if (isStep) Assert.Equal(steps[0].Face, run.Tod.Position.X + Strides.HalfWidth, 0.05f);
+    }
+
     /// <summary>
     /// Each fault is planted alone on One, or on a lift that a jump lands on: hidden, drawn away from where he stands, met as
     /// Tod comes down from high, or drawn where no child could see it.
