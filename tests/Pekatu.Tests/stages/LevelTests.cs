@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Stages;
@@ -58,6 +59,30 @@ public sealed class LevelTests
         Assert.Equal(isStep, bot.IsStuck);
         Assert.Equal(isStep ? 1 : 0, steps.Count);
         if (isStep) Assert.Equal(steps[0].Face, run.Tod.Position.X + Strides.HalfWidth, 0.05f);
+    }
+
+    /// <summary>It is its own sign, near enough to be seen with the step, and Tod reaches it before he has to jump.</summary>
+    [Theory]
+    [InlineData("sign jump at -16,", true)]
+    [InlineData("", false)]
+    [InlineData("sign jump at -40,", false)]
+    [InlineData("sign jump at -4,", false)]
+    [InlineData("sign slide at -16,", false)]
+    public void AStepIsAnnouncedByAJumpSignBeforeItsTakeOff(string sign, bool announced) =>
+        Assert.Equal(!announced, LevelCheck.UnsignedSteps(new Course("1_2", $"run 50\n{sign} up 3, run 40", AgeBand.Youngest)).Any());
+
+    [Fact]
+    public void TheLevelCheckFailsAStepOfTheFirstStageWhoseSignIsTakenAway()
+    {
+        var unsigned = Regex.Replace(Content.ReadText("levels/1_2.txt"), @"sign jump( at \S+)?,\s*", "");
+        var checks = AgeBand.All.Select(band => new LevelCheck("1_2", band) { Text = unsigned }).AsParallel().Select(check => check.Run());
+        foreach (var check in checks.ToArray())
+        {
+            var steps = Course.Load("1_2", check.Band).Steps;
+            Assert.NotEmpty(steps);
+            Assert.Equal(steps.Count, check.Faults.Count);
+            foreach (var (step, fault) in steps.Zip(check.Faults)) Assert.StartsWith($"{RunnerBot.Name(step.Piece)} is a step that stops Tod", fault);
+        }
     }
 
     /// <summary>
