@@ -7,7 +7,7 @@ namespace Pekatu.Engine;
 public sealed class CharacterController : BoxCollider
 {
     /// <summary>The highest ledge that it walks up.</summary>
-    private const float StepHeight = 0.6f;
+    public const float StepHeight = 0.6f;
 
     private const float Skin = 0.01f;
 

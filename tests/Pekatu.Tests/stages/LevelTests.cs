@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pekatu.Game.Presentation;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Stages;
@@ -37,6 +38,51 @@ public sealed class LevelTests
     {
         using var run = new StageRun("run 10/20/30\nMD: run 1\nD: run 2", age);
         Assert.Equal(length, Scene.Get("finish").Position.X);
+    }
+
+    /// <summary>What the good line calls a step is what stops an idle Tod, at its front: not a pit, a ledge overhead or a throw.</summary>
+    [Theory]
+    [InlineData("up 1, run 40", true)]
+    [InlineData("down 3, run 30, up 3, run 40", true)]
+    [InlineData("platform 20 high 3, run 40", true)]
+    [InlineData("platform 20 high 5.5, run 40", false)]
+    [InlineData("gap 6, up 3, run 40", false)]
+    [InlineData("three 16, run 7, up 8, run 40", false)]
+    public void AStepIsWhereAnIdleTodRunsOnTheSpot(string text, bool isStep)
+    {
+        using var run = new StageRun($"run 40\n{text}");
+        var steps = new Course("1_2", run.Text, AgeBand.Youngest).Steps;
+        var bot = run.Bot;
+        bot.Idle = true;
+        bot.Play();
+
+        Assert.Equal(isStep, bot.IsStuck);
+        Assert.Equal(isStep ? 1 : 0, steps.Count);
+        if (isStep) Assert.Equal(steps[0].Face, run.Tod.Position.X + Strides.HalfWidth, 0.05f);
+    }
+
+    /// <summary>It is its own sign, near enough to be seen with the step, and Tod reaches it before he has to jump.</summary>
+    [Theory]
+    [InlineData("sign jump at -16,", true)]
+    [InlineData("", false)]
+    [InlineData("sign jump at -40,", false)]
+    [InlineData("sign jump at -4,", false)]
+    [InlineData("sign slide at -16,", false)]
+    public void AStepIsAnnouncedByAJumpSignBeforeItsTakeOff(string sign, bool announced) =>
+        Assert.Equal(!announced, LevelCheck.UnsignedSteps(new Course("1_2", $"run 50\n{sign} up 3, run 40", AgeBand.Youngest)).Any());
+
+    [Fact]
+    public void TheLevelCheckFailsAStepOfTheFirstStageWhoseSignIsTakenAway()
+    {
+        var unsigned = Regex.Replace(Content.ReadText("levels/1_2.txt"), @"sign jump( at \S+)?,\s*", "");
+        var checks = AgeBand.All.Select(band => new LevelCheck("1_2", band) { Text = unsigned }).AsParallel().Select(check => check.Run());
+        foreach (var check in checks.ToArray())
+        {
+            var steps = Course.Load("1_2", check.Band).Steps;
+            Assert.NotEmpty(steps);
+            Assert.Equal(steps.Count, check.Faults.Count);
+            foreach (var (step, fault) in steps.Zip(check.Faults)) Assert.StartsWith($"{RunnerBot.Name(step.Piece)} is a step that stops Tod", fault);
+        }
     }
 
     /// <summary>

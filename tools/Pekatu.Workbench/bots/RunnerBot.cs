@@ -124,7 +124,7 @@ public sealed class RunnerBot(Player game)
         foreach (var track in laid.Except(tracks))
         {
             if (!courses.TryGetValue(track.Name, out var course))
-                courses[track.Name] = course = Text is null ? Course.Load(track.Name, band) : new(track.Name, Text, band);
+                courses[track.Name] = course = Course.Load(track.Name, band, Text);
             pending.AddRange(course.Cues.Select(cue => new Pending(cue, track.Position))
                 .Where(next => next.X > Tod.Position.X)
                 .Select(next => next with { Sighting = Looks ? Sighting.Of(next.Cue, track, next.X) : null }));

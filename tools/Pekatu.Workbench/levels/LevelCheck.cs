@@ -16,6 +16,12 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     private const float LongestLesson = 4;
     private const float EndlessSeconds = 600;
 
+    /// <summary>Where the moves are new, a step that only stops Tod is announced, as every danger there is.</summary>
+    private const int SignedStage = 1;
+
+    /// <summary>How far before a step its sign may stand: near enough for both to be in sight together.</summary>
+    private const float SignReach = 30;
+
     private readonly List<string> faults = [];
 
     /// <summary>The levels that have a scene, then the endless run.</summary>
@@ -24,6 +30,9 @@ public sealed record LevelCheck(string Level, AgeBand Band)
             .Select(level => level.LevelName).Append(Endless);
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The text that the level is built from in place of its file.</summary>
+    public string? Text { get; init; }
 
     public string Row { get; private set; } = "";
 
@@ -62,24 +71,43 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         static float Across(float x) => Camera.Main.Projection.WorldToViewport(new(x, 0, StageSpace.Depth)).X;
     }
 
+    /// <summary>The steps of a course that no jump sign announces: one must stand before the place where Tod jumps up.</summary>
+    public static IEnumerable<Step> UnsignedSteps(Course course) => course.Steps.Where(step => !course.Things.Any(thing =>
+        thing.Kind == PieceKind.Sign && thing.Has(Word.Jump) && thing.X >= step.Face - SignReach && thing.X <= step.TakeOff));
+
     private Player NewGame()
     {
-        var game = new Player(new Setup { Seed = Seed });
+        var game = new Player(new Setup { Seed = Seed, Scenes = Text is null ? SceneCatalog.All : [OfText(Text), .. SceneCatalog.All] });
         new Profile(Age).Enter(game.World);
         return game;
     }
 
+    private SceneDefinition OfText(string text)
+    {
+        var level = Levels.All.First(each => each.LevelName == Level);
+        return new(SceneNames.OfActionLevel(level), () => StageScenes.BuildLevel(level, text));
+    }
+
     private string RunLevel(LevelSO level)
     {
+        if (level.Stage == SignedStage)
+        {
+            foreach (var step in UnsignedSteps(Course.Load(level.LevelName, Band, Text)))
+            {
+                faults.Add($"{RunnerBot.Name(step.Piece)} is a step that stops Tod, and no jump sign stands from {SignReach} before it"
+                    + $" to x {step.TakeOff:0.#}, where he jumps");
+            }
+        }
+
         var timely = RunOnTime(level);
         if (timely is null) return "";
         var (early, late) = (Finishes(level, -Slack), Finishes(level, Slack));
-        var revives = new ReviveCheck(() => RunnerBot.Open(NewGame(), level)).Run();
+        var revives = new ReviveCheck(() => RunnerBot.Open(NewGame(), level)) { Text = Text }.Run();
         faults.AddRange(revives.Faults);
         using var game = RunnerBot.Open(NewGame(), level);
 
         // A wall only holds an idle Tod up, and he may yet drop off it or be carried past it.
-        var bot = new RunnerBot(game) { Idle = true }.Play();
+        var bot = new RunnerBot(game) { Idle = true, Text = Text }.Play();
         game.Wait(bot.IsStuck ? 2 : 0);
         bot.Play();
         var idle = DataManager.GetStars(level.Stage, level.Level);
@@ -94,7 +122,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         var part = DataManager.LevelsWithShipParts.Contains(level.LevelName);
         Expect(Scene.Tagged(IaGame.RevivePointTag).Length > 0, "there is no flag to revive at");
         var (slowSteps, longestSlow) = (0, 0);
-        var bot = new RunnerBot(game) { Looks = true }.Play(() =>
+        var bot = new RunnerBot(game) { Looks = true, Text = Text }.Play(() =>
         {
             slowSteps = Time.Scale < 1 ? slowSteps + 1 : 0;
             longestSlow = Math.Max(longestSlow, slowSteps);
@@ -116,7 +144,7 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     private bool Finishes(LevelSO level, float lateness)
     {
         using var game = RunnerBot.Open(NewGame(), level);
-        var bot = new RunnerBot(game) { Lateness = lateness }.Play();
+        var bot = new RunnerBot(game) { Lateness = lateness, Text = Text }.Play();
         return Expect(bot.HasWon, $"{Math.Abs(lateness) * 1000:0} ms {(lateness < 0 ? "early" : "late")}: {bot.Describe()}");
     }
 

@@ -20,7 +20,7 @@ public static class StageScenes
     public static void BuildLevel(LevelSO level, string? text = null)
     {
         var kit = StageKit.Build(level.Stage);
-        var course = text is null ? Course.Load(level.LevelName, kit.Band) : new(level.LevelName, text, kit.Band);
+        var course = Course.Load(level.LevelName, kit.Band, text);
         Track.Finish(Track.Build(null, course, kit), course, kit.World);
 
         var title = StagePanels.Title(WorldNames.Of(level.Stage));

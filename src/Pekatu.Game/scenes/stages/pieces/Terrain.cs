@@ -12,7 +12,8 @@ internal static class Terrain
     private const float Cap = 1;
 
     private const float Bottom = -34;
-    private const float LedgeThickness = 0.5f;
+    /// <summary>How far below its top a ledge is solid.</summary>
+    internal const float LedgeThickness = 0.5f;
     private const float PropClearance = 6;
 
     public static void Lay(Node track, Course course, WorldArt world)

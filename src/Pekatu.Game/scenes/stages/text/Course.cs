@@ -34,7 +34,8 @@ public sealed class Course
         if (opener is not null) throw opener.Fault("the ground must end with a \"run\"");
         Things = [.. things.OrderBy(thing => thing.X)];
         Ledges = [.. Things.Where(thing => thing.Kind is PieceKind.Platform or PieceKind.Lift).Select(Midway)];
-        Cues = new Route(this).Cues;
+        var route = new Route(this);
+        (Cues, Steps) = (route.Cues, route.Steps);
     }
 
     /// <summary>Its name under content/levels, without the ending.</summary>
@@ -56,7 +57,12 @@ public sealed class Course
     /// <summary>The presses that make the good line through it, from left to right.</summary>
     public IReadOnlyList<Cue> Cues { get; }
 
-    public static Course Load(string file, AgeBand band) => new(file, Content.ReadText($"levels/{file}.txt"), band);
+    /// <summary>Where the good line meets a rise that Tod cannot run over, from left to right.</summary>
+    public IReadOnlyList<Step> Steps { get; }
+
+    /// <summary>From its file, or from another text in its place.</summary>
+    public static Course Load(string file, AgeBand band, string? text = null) =>
+        new(file, text ?? Content.ReadText($"levels/{file}.txt"), band);
 
     /// <summary>A course that others are joined to, which must therefore end at the height where it began.</summary>
     public static Course LoadJoinable(string file, AgeBand band, float shortest = 0)

@@ -13,6 +13,15 @@ public enum Move
 /// <summary>A press of the good line: where Tod is at the best moment for it, what it answers, and the danger's nearest point.</summary>
 public sealed record Cue(Move Move, Vector2 At, Piece Piece, Vector2? Danger = null);
 
+/// <summary>
+/// Where the good line runs into ground or a ledge that rises higher than Tod steps up, and lower than his head: it only stops
+/// him, and he runs on the spot against it until he jumps.
+/// </summary>
+/// <param name="Piece">What begins the higher surface.</param>
+/// <param name="Face">The x of its front.</param>
+/// <param name="TakeOff">Where the good line jumps up onto it.</param>
+public sealed record Step(Piece Piece, float Face, float TakeOff);
+
 /// <summary>Works out the good line through a course: over which surfaces it leads, and where to press.</summary>
 internal sealed class Route
 {
@@ -26,6 +35,7 @@ internal sealed class Route
 
     private readonly Course course;
     private readonly List<Cue> cues = [];
+    private readonly List<Step> steps = [];
     private readonly List<(float From, float To, float Top)> legs = [];
 
     public Route(Course course)
@@ -39,9 +49,16 @@ internal sealed class Route
 
     public IReadOnlyList<Cue> Cues { get; }
 
+    public IReadOnlyList<Step> Steps => steps;
+
     private static float HalfJump => Strides.JumpLength() / 2;
 
     private static bool IsPrize(Piece thing) => thing.Kind is PieceKind.Part or PieceKind.BigCoin or PieceKind.Ammo;
+
+    /// <summary>Whether Tod, running along one surface, meets the front of the next, with no pit before it, and cannot pass it.</summary>
+    private static bool Blocks(Surface from, Surface to) =>
+        to.Start <= from.End && to.Top - from.Top > CharacterController.StepHeight
+        && (!to.IsLedge || to.Top - Terrain.LedgeThickness < from.Top + Strides.Height);
 
     private static bool CanReach(Surface from, Surface ledge) =>
         ledge.Top - from.Top <= HighestJump && (ledge.Top > from.Top || ledge.End > from.End)
@@ -98,6 +115,7 @@ internal sealed class Route
         var takeOff = Math.Min((earliest + latest) / 2, earliest + AmpleMargin);
         Vector2? edge = to.Start >= from.End ? new(from.End, from.Top) : null;
         if (!to.Piece.Has(Word.Skip)) cues.Add(new(Move.Jump, new(takeOff, from.Top), to.Piece, edge));
+        if (Blocks(from, to)) steps.Add(new(to.Piece, to.Start, takeOff));
         return (takeOff, takeOff + length);
     }
 
