@@ -1,6 +1,7 @@
 using Pekatu.Game.Core;
 using Pekatu.Game.Scenes;
 using Pekatu.Game.Services;
+using Pekatu.Tests.Exercises;
 using Pekatu.Tests.Stages;
 
 namespace Pekatu.Tests.Menus;
@@ -37,6 +38,16 @@ public sealed class BackKeyTests
         new Profile(6).Enter(game.World);
         DataManager.SetCurrentStage(2);
         game.Open(scene).Wait(2).Press(Key.Escape).WaitForScene(SceneNames.WorldMenu, atMostSeconds: 1.5f);
+    }
+
+    [Fact]
+    public void ThePanelAtAnExercisesEndWaitsForItsOwnButtons()
+    {
+        var bot = Quiz.Play(DataManager.OperationType.Add);
+        using var game = bot.Win().Game.Wait(3);
+        var (scene, panel) = (game.SceneName, game.Sees("lapiz1"));
+        game.Press(Key.Escape).Wait(3);
+        Assert.Equal((scene, true, true), (game.SceneName, panel, game.Sees("lapiz1")));
     }
 
     /// <summary>Under the offer, Escape would pause the stage; the offer keeps the key.</summary>
