@@ -13,6 +13,8 @@ public sealed class GameHost : IDisposable
     public const string FirstPictureNote = "First picture";
 
     private const int IconSide = 128;
+
+    private static readonly PreferencesFile.Keystone Salt = new(DataManager.SaltKey, DataManager.HoldsGuardedValues);
     private const int MinimisedNapMilliseconds = 200;
 
     private readonly SystemClock clock = new();
@@ -30,7 +32,7 @@ public sealed class GameHost : IDisposable
     {
         var settings = Settings.Of(folder);
         log = new LogFile(folder, Console.Error);
-        (preferences, analytics, device, mixer) = (new(folder, log, DataManager.SaltKey), new(folder, log), new(folder, log), new(log));
+        (preferences, analytics, device, mixer) = (new(folder, log, Salt), new(folder, log), new(folder, log), new(log));
         var platform = new Platform
         {
             Preferences = preferences.Store,

@@ -10,30 +10,38 @@ namespace Pekatu.Desktop;
 /// the game takes back what that copy holds well. What it cannot take back reads as missing, so a guarded value falls back
 /// and writes its fallback in its place, while a mark that counts by being there stays there; until the game sets its key
 /// it goes back to disk as it came. A key that is there twice takes its last value, whatever its kind. The keystone is the
-/// text without which nothing else can be read: a file that holds it as anything else, when the last good copy cannot give
-/// it, is set aside as a damaged one is. The file that values were taken back into does not become the last good copy until
-/// it has been written mended.
+/// text without which nothing else can be read: a file that holds it as anything else, or lacks it beside values that need
+/// it, when the last good copy cannot give it, is set aside as a damaged one is. The file that values were taken back into
+/// does not become the last good copy until it has been written mended. An entry longer than the file writes back is left
+/// out of it, and so is missing at the next start. Nothing is written once the folder's lock is no longer this copy's.
 /// </remarks>
 public sealed class PreferencesFile
 {
     private const int MostKeysNamed = 10;
+    private const int LongestKeyNamed = 40;
+
+    /// <summary>The most characters of an entry that are written back: far more than the game writes under a key.</summary>
+    public const int LongestEntry = 1 << 20;
 
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan DelayAfterFailure = TimeSpan.FromSeconds(5);
 
+    private readonly DataFolder folder;
     private readonly string file;
     private readonly string lastGood;
     private readonly ILog log;
-    private readonly string? keystone;
+    private readonly Keystone? keystone;
+    private readonly HashSet<string> leftOut = [];
     private Task writing = Task.CompletedTask;
     private TimeSpan? changedAt;
     private long savedRevision;
     private bool lastWriteFailed;
     private bool mustNotWrite;
 
-    public PreferencesFile(DataFolder folder, ILog log, string? keystone = null)
+    public PreferencesFile(DataFolder folder, ILog log, Keystone? keystone = null)
     {
-        (file, lastGood, this.log, this.keystone) = (folder["preferences.json"], folder["preferences.last-good.json"], log, keystone);
+        (this.folder, file, lastGood, this.log, this.keystone) =
+            (folder, folder["preferences.json"], folder["preferences.last-good.json"], log, keystone);
         var entries = Read(file);
         var goodCopy = entries is null ? null : ReadQuietly(lastGood);
         if (entries is not null && HoldsKeystoneBadly(entries) && !HoldsKeystone(goodCopy))
@@ -153,15 +161,27 @@ public sealed class PreferencesFile
         }
     }
 
+    /// <summary>The first keys, each cut short if it is long.</summary>
+    private static string Named(IEnumerable<string> keys) =>
+        string.Join(", ", keys.Take(MostKeysNamed).Select(key => key.Length > LongestKeyNamed ? key[..LongestKeyNamed] + "…" : key));
+
+    private static bool FitsInTheFile(KeyValuePair<string, object> entry) => entry.Key.Length + entry.Value switch
+    {
+        string text => text.Length,
+        UnreadableValue odd => odd.Json.Length,
+        _ => 0,
+    } <= LongestEntry;
+
     private bool HoldsKeystone(Dictionary<string, object>? entries) =>
-        keystone is not null && entries?.GetValueOrDefault(keystone) is string { Length: > 0 };
+        keystone is not null && entries?.GetValueOrDefault(keystone.Key) is string { Length: > 0 };
 
     private bool HoldsKeystoneBadly(Dictionary<string, object> entries) =>
-        keystone is not null && entries.ContainsKey(keystone) && !HoldsKeystone(entries);
+        keystone is not null && !HoldsKeystone(entries) && (entries.ContainsKey(keystone.Key) || keystone.IsNeededBy(entries.Keys));
 
     private void SetAsideForItsKeystone(string path)
     {
-        log.Write(LogLevel.Error, $"{path} is set aside: it holds {keystone} as other than a text, and no good copy holds it as one.");
+        log.Write(LogLevel.Error,
+            $"{path} is set aside: it holds {keystone!.Key} as other than a text, or not at all beside values that need it, and no good copy holds it.");
         SetAside(path);
     }
 
@@ -171,11 +191,11 @@ public sealed class PreferencesFile
         try
         {
             var entries = Parse(File.ReadAllText(path));
-            var unreadable = entries.Where(entry => entry.Value is UnreadableValue).Select(entry => entry.Key).Take(MostKeysNamed).ToList();
+            var unreadable = entries.Where(entry => entry.Value is UnreadableValue).Select(entry => entry.Key).ToList();
             if (unreadable.Count > 0)
             {
                 log.Write(LogLevel.Warning,
-                    $"In {path}, {string.Join(", ", unreadable)} held neither an integer nor a string, and read as missing unless the last good copy holds them.");
+                    $"In {path}, {Named(unreadable)} held neither an integer nor a string, and read as missing unless the last good copy holds them.");
             }
 
             return entries;
@@ -211,21 +231,42 @@ public sealed class PreferencesFile
     /// <summary>The file on disk becomes the last good copy, unless it is still the one that values were taken back from.</summary>
     private bool KeepsItsCopy => savedRevision >= Store.MendedAt;
 
+    /// <summary>Whatever stops a write is said in the log and stops nothing else; the next change tries again.</summary>
     private void Write(KeyValuePair<string, object>[] entries, long revision, bool keepsItsCopy)
     {
-        if (mustNotWrite) return;
+        if (mustNotWrite || !IsFolderStillHeld()) return;
         try
         {
-            Disk.Replace(file, Format(entries), keepAs: keepsItsCopy ? lastGood : null);
+            var tooLong = entries.Where(entry => !FitsInTheFile(entry)).Select(entry => entry.Key).ToList();
+            var unsaid = tooLong.Where(leftOut.Add).ToList();
+            if (unsaid.Count > 0)
+            {
+                log.Write(LogLevel.Error,
+                    $"{Named(unsaid)} cannot be written back, being longer than {LongestEntry} characters, and are left out of {file}.");
+            }
+
+            Disk.Replace(file, Format(tooLong.Count == 0 ? entries : [.. entries.Where(FitsInTheFile)]), keepAs: keepsItsCopy ? lastGood : null);
             (savedRevision, lastWriteFailed) = (revision, false);
             Writes++;
         }
-        catch (Exception fault) when (Disk.Failed(fault))
+        catch (Exception fault)
         {
             if (!lastWriteFailed) log.Write(LogLevel.Error, $"Progress cannot be saved: {fault.Message}");
             lastWriteFailed = true;
         }
     }
+
+    private bool IsFolderStillHeld()
+    {
+        if (folder.IsStillHeld) return true;
+        mustNotWrite = true;
+        log.Write(LogLevel.Error,
+            $"Nothing more is saved: {folder.Location} was replaced while the game ran, and its lock is no longer this copy's, so another copy may be saving there.");
+        return false;
+    }
+
+    /// <summary>The text without which nothing else in a file can be read, and what tells that a file holds entries that need it.</summary>
+    public sealed record Keystone(string Key, Func<IEnumerable<string>, bool> IsNeededBy);
 
     /// <summary>A value of a kind the store does not hold, kept as the JSON it was.</summary>
     private sealed record UnreadableValue(string Json);

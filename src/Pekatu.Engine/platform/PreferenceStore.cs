@@ -26,6 +26,11 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
     public IEnumerable<string> Mendable =>
         goodCopy.Where(good => entries.TryGetValue(good.Key, out var value) && value.GetType() != good.Value.GetType()).Select(good => good.Key);
 
+    public IEnumerable<string> Keys => entries.Keys;
+
+    /// <summary>The keys under which the last good copy holds an integer or a string.</summary>
+    public IEnumerable<string> EarlierKeys => goodCopy.Keys;
+
     public bool Has(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
@@ -81,6 +86,10 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
 public static class Preferences
 {
     private static PreferenceStore Store => Platform.Current.Preferences;
+
+    public static IEnumerable<string> Keys => Store.Keys;
+
+    public static IEnumerable<string> EarlierKeys => Store.EarlierKeys;
 
     public static bool Has(string key) => Store.Has(key);
 

@@ -1,10 +1,14 @@
 using System.Text.Json;
 using Pekatu.Desktop;
+using Pekatu.Game.Core;
 
 namespace Pekatu.Tests.Desktop;
 
 public sealed class FilesTests : IDisposable
 {
+    private const string Odd = """{ "salt": null, "coins": 2 }""";
+    private const string Needed = """{ "coins": 2, "coinsCK": "c" }""";
+
     private readonly ScratchFolder scratch = new();
     private readonly StringWriter console = new();
     private readonly DataFolder folder;
@@ -109,30 +113,35 @@ public sealed class FilesTests : IDisposable
     }
 
     /// <summary>
-    /// The keystone held as other than a text beside coins, and a last good copy that may give it, taken as the game takes it.
-    /// A file set aside is kept as it was, and a copy that is gone on from or taken from is not written over.
+    /// The keystone held as other than a text beside coins, or not held beside coins that need it, and a last good copy that
+    /// may give it, taken as the game takes it. A file set aside is kept as it was, and a copy that is gone on from or taken
+    /// from is not written over. A save that needs no keystone is kept as it is.
     /// </summary>
     [Theory]
-    [InlineData(null, 0, true, false)]
-    [InlineData("""{ "salt": "s", "coins": 1 }""", 2, false, false)]
-    [InlineData("""{ "coins": 1 }""", 1, true, false)]
-    [InlineData("""{ "salt": 5, "coins": 1 }""", 0, true, true)]
-    [InlineData("""{ "salt": "", "coins": 1 }""", 0, true, true)]
-    [InlineData("""{ "salt": """, 0, true, true)]
-    public void ASaveWhoseKeystoneNoCopyCanGiveIsSetAside(string? copy, int coins, bool saveSetAside, bool copySetAside)
+    [InlineData(Odd, null, 0, true, false)]
+    [InlineData(Odd, """{ "salt": "s", "coins": 1 }""", 2, false, false)]
+    [InlineData(Odd, """{ "coins": 1 }""", 1, true, false)]
+    [InlineData(Odd, """{ "salt": 5, "coins": 1 }""", 0, true, true)]
+    [InlineData(Odd, """{ "salt": "", "coins": 1 }""", 0, true, true)]
+    [InlineData(Odd, """{ "salt": """, 0, true, true)]
+    [InlineData(Needed, null, 0, true, false)]
+    [InlineData(Needed, """{ "salt": "s", "coins": 1, "coinsCK": "c" }""", 2, false, false)]
+    [InlineData(Needed, """{ "coins": 1 }""", 1, true, false)]
+    [InlineData(Needed, """{ "coins": 1, "coinsCK": "c" }""", 0, true, true)]
+    [InlineData("""{ "coins": 2 }""", null, 2, false, false)]
+    public void ASaveWhoseKeystoneNoCopyCanGiveIsSetAside(string save, string? copy, int coins, bool saveSetAside, bool copySetAside)
     {
-        const string Save = """{ "salt": null, "coins": 2 }""";
-        File.WriteAllText(folder["preferences.json"], Save);
+        File.WriteAllText(folder["preferences.json"], save);
         if (copy is not null) File.WriteAllText(folder["preferences.last-good.json"], copy);
 
-        var file = new PreferencesFile(folder, log, keystone: "salt");
+        var file = new PreferencesFile(folder, log, new("salt", DataManager.HoldsGuardedValues));
         file.Store.TakeEarlier("salt");
         file.Store.SetInt("spells", 1);
         file.SaveNow();
 
-        Assert.Equal((coins, saveSetAside ? "" : "s"), (file.Store.GetInt("coins"), file.Store.GetString("salt")));
+        Assert.Equal((coins, saveSetAside || copy is null ? "" : "s"), (file.Store.GetInt("coins"), file.Store.GetString("salt")));
         Assert.Equal(saveSetAside, File.Exists(folder["preferences.damaged-1.json"]));
-        if (saveSetAside) Assert.Equal(Save, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        if (saveSetAside) Assert.Equal(save, File.ReadAllText(folder["preferences.damaged-1.json"]));
         Assert.Equal(copySetAside, File.Exists(folder["preferences.last-good.damaged-1.json"]));
         if (copySetAside) Assert.Equal(copy, File.ReadAllText(folder["preferences.last-good.damaged-1.json"]));
         else if (copy is not null) Assert.Equal(copy, File.ReadAllText(folder["preferences.last-good.json"]));

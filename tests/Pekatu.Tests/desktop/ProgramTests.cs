@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pekatu.Desktop;
 using Pekatu.Game.Core;
 using Pekatu.Game.Menus;
@@ -17,6 +18,9 @@ public sealed class ProgramTests : IDisposable
     private const string AsInTheCopy = "as in the copy";
 
     private const string SetAside = "set aside";
+
+    /// <summary>A key that is not in the save at all.</summary>
+    private const string? Gone = null;
 
     private readonly ScratchFolder folder = new();
 
@@ -45,11 +49,12 @@ public sealed class ProgramTests : IDisposable
     public void WithoutADisplayItSaysSo() => Assert.Contains("display", Refusal());
 
     /// <summary>
-    /// One value in a form that the game never writes, beside a child's progress, and maybe a last good copy beside that: the
-    /// progress itself, the same damage, or a copy whose value does not match its digest. Over two starts each value, digest
-    /// and mark of either file stays as it was, save the damaged one: it comes back from a copy that holds it well, else a
-    /// guarded value that the way to the title reads comes back as its fallback, with its digest, and a mark that counts by
-    /// being there is kept as it came. A salt that no copy can give sets aside the files that hold it, untouched.
+    /// One value in a form that the game never writes, or gone, beside a child's progress, and maybe a last good copy beside
+    /// that: the progress itself, the same damage, or a copy whose value does not match its digest. Over two starts each
+    /// value, digest and mark of either file stays as it was, save the damaged one: it comes back from a copy that holds it
+    /// well, unless only a guarded value has changed, as when edited by hand; else a guarded value that the way to the title
+    /// reads comes back as its fallback, with its digest, and a mark that counts by being there is kept as it came. A salt
+    /// that no copy can give, where values need it, sets aside the files that hold them, untouched. The log names the damage.
     /// </summary>
     [Theory]
     [InlineData("Sonido", "true", "1")]
@@ -85,10 +90,20 @@ public sealed class ProgramTests : IDisposable
     [InlineData("P1_Age", "true", "0")]
     [InlineData("P1_Age", "true", "0", "damaged")]
     [InlineData("P1_Age", "true", "0", "forged")]
-    public void AnOddValueCostsNothingElseOfTheSave(string key, string odd, string after, string copy = "none")
+    [InlineData("Juego", Gone, AsInTheCopy, "good")]
+    [InlineData("Juego", Gone, SetAside)]
+    [InlineData("Juego", Gone, SetAside, "damaged")]
+    [InlineData("P1_Age", Gone, AsInTheCopy, "good")]
+    [InlineData("P1_AgeCK", Gone, AsInTheCopy, "good")]
+    [InlineData("P1_AgeCK", "\"AAAAAAAAAAAAAAAAAAAAAAAAAAA=\"", AsInTheCopy, "good")]
+    [InlineData("P1_Age", "9", "0", "good")]
+    [InlineData("P1_Age", Gone, "0")]
+    [InlineData("iniciado", "5", "5", "good")]
+    public void AnOddValueCostsNothingElseOfTheSave(string key, string? odd, string after, string copy = "none")
     {
         var progress = Progress();
-        var damaged = JsonSerializer.Serialize(progress.Where(entry => entry.Key != key).ToDictionary()).TrimEnd('}') + $", \"{key}\": {odd} }}";
+        var others = JsonSerializer.Serialize(progress.Where(entry => entry.Key != key).ToDictionary());
+        var damaged = odd is null ? others : others.TrimEnd('}') + $", \"{key}\": {odd} }}";
         File.WriteAllText(folder["preferences.json"], damaged);
         var forged = progress.ToDictionary(entry => entry.Key, entry => entry.Key == key ? Forged(entry.Value) : entry.Value);
         var lastGood = copy switch { "good" => JsonSerializer.Serialize(progress), "damaged" => damaged, _ => JsonSerializer.Serialize(forged) };
@@ -116,12 +131,104 @@ public sealed class ProgramTests : IDisposable
             if (File.Exists(folder["preferences.last-good.json"]))
             {
                 var kept = Entries("preferences.last-good.json");
-                Assert.Contains(kept[key].GetRawText(), new[] { expected, odd });
+                Assert.Contains(kept.TryGetValue(key, out var was) ? was.GetRawText() : null, new[] { expected, odd });
                 AssertKeeps(progress, key, kept, asItCame: odd);
             }
 
             Assert.Empty(Directory.GetFiles(folder.Location, "*damaged*"));
         }
+
+        if (after != odd) Assert.Contains(Warnings(), line => line.Contains(key.EndsWith("CK") ? key[..^2] : key));
+    }
+
+    /// <summary>
+    /// A child's pencils and maths levels, more of them than the log names, each damaged in one of the ways that the last good
+    /// copy mends: a value of neither kind, a value gone, a digest gone, a digest altered. Every one comes back.
+    /// </summary>
+    [Fact]
+    public void EveryDamagedValueComesBackHoweverMany()
+    {
+        var progress = Progress();
+        var damaged = progress.Keys.Where(key => !key.EndsWith("CK") && (key.StartsWith("P1_Stars1_") || key.StartsWith("P1_MathLevel"))).ToList();
+        var save = JsonSerializer.SerializeToNode(progress)!.AsObject();
+        foreach (var (key, turn) in damaged.Select((key, turn) => (key, turn % 4)))
+        {
+            if (turn == 0) save[key] = true;
+            else if (turn == 1) save.Remove(key);
+            else if (turn == 2) save.Remove(key + "CK");
+            else save[key + "CK"] = "AAAAAAAAAAAAAAAAAAAAAAAAAAA=";
+        }
+
+        File.WriteAllText(folder["preferences.json"], save.ToJsonString());
+        File.WriteAllText(folder["preferences.last-good.json"], JsonSerializer.Serialize(progress));
+        for (var start = 1; start <= 2; start++)
+        {
+            PlayToTheTitle();
+            AssertKeeps(progress, null, Entries("preferences.json"));
+            AssertKeeps(progress, null, Entries("preferences.last-good.json"));
+        }
+
+        Assert.InRange(damaged.Count, 11, 30);
+        Assert.Single(Warnings(), line => line.Contains($" and {damaged.Count - 10} more from the last good copy"));
+    }
+
+    /// <summary>
+    /// A text under a key of no use to the game, too long to be written back. The game saves all else, says so once and
+    /// closes as it should; at the next start the key is gone, and nothing else with it.
+    /// </summary>
+    [Fact]
+    public void AValueTooLongToWriteBackIsLeftOutAndCostsNothingElse()
+    {
+        var progress = Progress();
+        var save = new Dictionary<string, object>(progress) { ["long"] = new string('7', PreferencesFile.LongestEntry) };
+        File.WriteAllText(folder["preferences.json"], JsonSerializer.Serialize(save));
+        for (var start = 1; start <= 2; start++)
+        {
+            PlayToTheTitle();
+            var saved = Entries("preferences.json");
+            Assert.False(saved.ContainsKey("long"));
+            AssertKeeps(progress, null, saved);
+        }
+
+        Assert.Single(Warnings(), line => line.Contains("long cannot be written back"));
+    }
+
+    /// <summary>
+    /// The data folder deleted while a copy of the game holds it and put back, with its lock file as it was or without it,
+    /// and maybe a second copy of the game started on it. The first copy finds that its lock is no longer the folder's:
+    /// it saves nothing more, says so once, and leaves the save as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void ACopyWhoseFolderWasPutBackSavesNothingMore(bool withItsLock, bool secondCopy)
+    {
+        File.WriteAllText(folder["preferences.json"], JsonSerializer.Serialize(Progress()));
+        using var first = new DataFolder(folder.Location);
+        var file = new PreferencesFile(first, new LogFile(first, TextWriter.Null));
+        void Play()
+        {
+            file.Store.SetInt("coins", file.Store.GetInt("coins") + 1);
+            file.SaveNow();
+        }
+
+        Play();
+        using var aside = new ScratchFolder();
+        Run("cp", "-a", $"{folder.Location}/.", aside.Location);
+        Directory.Delete(folder.Location, recursive: true);
+        Run("cp", "-a", aside.Location, folder.Location);
+        if (!withItsLock) File.Delete(folder["lock"]);
+
+        if (secondCopy) PlayToTheTitle(atTheTitle: Play);
+        else Play();
+        var left = File.ReadAllText(folder["preferences.json"]);
+        Play();
+
+        Assert.Equal(left, File.ReadAllText(folder["preferences.json"]));
+        Assert.Equal(1, Entries("preferences.json")["coins"].GetInt32());
+        Assert.Single(Warnings(), line => line.Contains("Nothing more is saved"));
     }
 
     /// <summary>A child of seven who has won the first level with three pencils and moved on in adding, as the game saves it.</summary>
@@ -148,12 +255,12 @@ public sealed class ProgramTests : IDisposable
     /// statistics count moves on to the day of the run.
     /// </summary>
     private static void AssertKeeps(
-        Dictionary<string, object> progress, string damaged, Dictionary<string, JsonElement> entries, string? asItCame = null)
+        Dictionary<string, object> progress, string? damaged, Dictionary<string, JsonElement> entries, string? asItCame = null)
     {
-        var changing = new[] { damaged, damaged + "CK", damaged[..^2], "StatsDate", "StatsDateCK" };
+        string[] changing = damaged is null ? ["StatsDate", "StatsDateCK"] : [damaged, damaged + "CK", damaged[..^2], "StatsDate", "StatsDateCK"];
         foreach (var (name, value) in progress.Where(entry => !changing.Contains(entry.Key)))
             Assert.Equal($"{name}: {value}", $"{name}: {(entries.TryGetValue(name, out var found) ? ValueOf(found) : "gone")}");
-        AssertDigestsMatch(entries, entries[damaged].GetRawText() == asItCame ? damaged : null);
+        AssertDigestsMatch(entries, damaged is not null && entries.TryGetValue(damaged, out var held) && held.GetRawText() == asItCame ? damaged : null);
     }
 
     /// <summary>Each value with a digest beside it matches it, but for one that is still as it came.</summary>
@@ -165,14 +272,21 @@ public sealed class ProgramTests : IDisposable
 
     private static string Digest(string text) => Convert.ToBase64String(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>The warnings and errors in the log so far.</summary>
+    private IEnumerable<string> Warnings() =>
+        File.ReadLines(folder[LogFile.Name]).Where(line => line.Contains(" Warning: ") || line.Contains(" Error: "));
+
     private Dictionary<string, JsonElement> Entries(string file)
     {
         using var saved = JsonDocument.Parse(File.ReadAllText(folder[file]));
         return saved.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.Clone());
     }
 
-    /// <summary>Plays without a screen until the title shows, then asks the program to close as a window's close button does.</summary>
-    private void PlayToTheTitle()
+    /// <summary>
+    /// Plays without a screen until the title shows, does what is to be done meanwhile, then asks the program to close as a
+    /// window's close button does.
+    /// </summary>
+    private void PlayToTheTitle(Action? atTheTitle = null)
     {
         var log = folder[LogFile.Name];
         var earlier = File.Exists(log) ? File.ReadAllText(log).Length : 0;
@@ -182,11 +296,27 @@ public sealed class ProgramTests : IDisposable
         var said = game.StandardError.ReadToEndAsync();
         bool ShowsTitle() => File.Exists(log) && File.ReadAllText(log)[earlier..].Contains("Showing \"menu_pal\"", StringComparison.Ordinal);
         var reached = SpinWait.SpinUntil(() => ShowsTitle() || game.HasExited, TimeSpan.FromMinutes(2)) && ShowsTitle();
-        using (var close = Process.Start("kill", ["-TERM", $"{game.Id}"])) close.WaitForExit();
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();
-        game.WaitForExit();
+        try
+        {
+            if (reached) atTheTitle?.Invoke();
+        }
+        finally
+        {
+            Run("kill", "-TERM", $"{game.Id}");
+            if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();
+            game.WaitForExit();
+        }
+
         Assert.True(reached, said.Result);
         Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Unhandled", said.Result);
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var run = Process.Start(command, arguments);
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
     }
 
     /// <summary>Runs the program with no display, and gives the one line with which it failed.</summary>

@@ -24,9 +24,16 @@ public static partial class DataManager
     {
         if (!Mended.Value) MendFromTheLastGoodCopy();
         var salt = Preferences.GetString(SaltKey);
-        if (salt.Length == 0) Preferences.SetString(SaltKey, salt = Digest(Chance.Range(0, SaltRange).ToString()));
+        if (salt.Length == 0) salt = MakeSalt();
         if (!Preferences.Has(MigratedKey)) Migrate();
         return salt;
+    }
+
+    /// <summary>Whether a save with these keys holds guarded values, a value beside its digest, which need the salt they were made with.</summary>
+    public static bool HoldsGuardedValues(IEnumerable<string> keys)
+    {
+        var all = keys.ToHashSet();
+        return all.Any(key => IsDigestKey(key) && all.Contains(key[..^DigestSuffix.Length]));
     }
 
     public static void Guardar(string nombrePP, int valor)
@@ -83,44 +90,68 @@ public static partial class DataManager
     }
 
     /// <summary>
-    /// Takes back what the last good copy of the save holds well, for each value that the save holds in a form the game never
-    /// writes: the salt; a guarded value together with its digest, when the two agree; any other value of neither kind. A
-    /// value that the copy cannot give stays as it is, and then reads as missing.
+    /// Takes back from the last good copy of the save what the save holds badly, where the copy holds it well: the salt, when
+    /// it is gone or not a text; a guarded value with its digest, when the save's two disagree or either is gone,
+    /// unless only the value has changed, which is the mark of a value edited outside the game; and any other value that
+    /// is neither a number nor a text. A guarded value that the copy cannot give reads as missing. Both are named in the log.
     /// </summary>
     private static void MendFromTheLastGoodCopy()
     {
         Mended.Value = true;
-        var mendable = Preferences.Mendable.ToHashSet();
-        if (Preferences.Has(SaltKey) && Preferences.GetString(SaltKey).Length == 0) mendable.Add(SaltKey);
-        if (mendable.Count == 0) return;
-
-        var taken = new List<string>();
-        void Take(params string[] keys)
+        var (taken, lost) = (new List<string>(), new List<string>());
+        if (!IsSalt(Current(SaltKey)) && Preferences.TryGetEarlier(SaltKey, out var kept) && IsSalt(kept))
         {
-            foreach (var key in keys) Preferences.TakeEarlier(key);
-            taken.AddRange(keys);
+            Preferences.TakeEarlier(SaltKey);
+            taken.Add(SaltKey);
         }
 
-        if (mendable.Remove(SaltKey) && Preferences.TryGetEarlier(SaltKey, out var kept) && kept is string { Length: > 0 }) Take(SaltKey);
         var salt = Preferences.GetString(SaltKey);
-        foreach (var key in mendable)
+        var guarded = Preferences.Keys.Concat(Preferences.EarlierKeys).Where(IsDigestKey).Select(key => key[..^DigestSuffix.Length]).ToHashSet();
+        foreach (var key in guarded.Order(StringComparer.Ordinal))
         {
-            var isDigest = key.EndsWith(DigestSuffix, StringComparison.Ordinal) && Preferences.TryGetEarlier(key[..^2], out _);
-            var (valueKey, digestKey) = isDigest ? (key[..^2], key) : (key, key + DigestSuffix);
-            if (!Preferences.TryGetEarlier(digestKey, out var digest))
+            var (value, digest) = (Current(key), Current(key + DigestSuffix));
+            if (IsSound(key, value, digest, salt)) continue;
+            if (Preferences.TryGetEarlier(key, out var good) && Preferences.TryGetEarlier(key + DigestSuffix, out var goodDigest)
+                && IsSound(key, good, goodDigest, salt) && !(IsOfItsKind(key, value) && goodDigest.Equals(digest)))
             {
-                // Which kind a plain value should be, only its reader knows, so only one of neither kind is taken.
-                if (Current(key) is null) Take(key);
+                Preferences.TakeEarlier(key);
+                Preferences.TakeEarlier(key + DigestSuffix);
+                taken.Add(key);
             }
-            else if (!taken.Contains(valueKey) && !IsSound(valueKey, Current(valueKey), Current(digestKey), salt)
-                && Preferences.TryGetEarlier(valueKey, out var value) && IsSound(valueKey, value, digest, salt))
+            else
             {
-                Take(valueKey, digestKey);
+                lost.Add(key);
             }
         }
 
-        if (taken.Count > 0) Log.Warning($"DataManager: Took {string.Join(", ", taken.Take(MostKeysNamed))} from the last good copy of the save");
+        // Which kind a plain value should be, only its reader knows, so only one of neither kind is taken.
+        var plain = Preferences.Mendable.Where(key => key != SaltKey && !guarded.Contains(key) && !IsDigestKey(key) && Current(key) is null);
+        foreach (var key in plain.ToList())
+        {
+            Preferences.TakeEarlier(key);
+            taken.Add(key);
+        }
+
+        if (taken.Count > 0) Log.Warning($"DataManager: Took {Named(taken)} from the last good copy of the save");
+        if (lost.Count > 0) Log.Warning($"DataManager: {Named(lost)} did not agree with their digests, and no good copy gives them: they read as missing");
     }
+
+    /// <summary>The first keys, and how many more there are.</summary>
+    private static string Named(List<string> keys) =>
+        string.Join(", ", keys.Take(MostKeysNamed)) + (keys.Count > MostKeysNamed ? $" and {keys.Count - MostKeysNamed} more" : "");
+
+    private static string MakeSalt()
+    {
+        // The program sets such a save aside before the game reads it, unless the last good copy gives its salt.
+        if (HoldsGuardedValues(Preferences.Keys)) Log.Error("DataManager: The save holds values but not the salt they were made with: they read as missing");
+        var salt = Digest(Chance.Range(0, SaltRange).ToString());
+        Preferences.SetString(SaltKey, salt);
+        return salt;
+    }
+
+    private static bool IsSalt(object? value) => value is string { Length: > 0 };
+
+    private static bool IsDigestKey(string key) => key.EndsWith(DigestSuffix, StringComparison.Ordinal);
 
     private static object? Current(string key) =>
         Preferences.TryGetInt(key, out var number) ? number : Preferences.TryGetString(key, out var text) ? text : null;
@@ -130,7 +161,9 @@ public static partial class DataManager
     /// tells the 7 that the game wrote from a "7" that it never would.
     /// </summary>
     private static bool IsSound(string key, object? value, object? digest, string salt) =>
-        (value is string ? TextKeys.Contains(key) : value is int && !TextKeys.Contains(key)) && DigestOf(key, value, salt).Equals(digest);
+        IsOfItsKind(key, value) && DigestOf(key, value!, salt).Equals(digest);
+
+    private static bool IsOfItsKind(string key, object? value) => value is string ? TextKeys.Contains(key) : value is int && !TextKeys.Contains(key);
 
     private static string DigestOf(string key, object value, string salt) =>
         value is int number ? GuardOf(key).DigestOf(number, salt) : GuardOf(key).DigestOf((string)value, salt);
