@@ -71,14 +71,17 @@ public sealed class LevelTests
     public void AStepIsAnnouncedByAJumpSignBeforeItsTakeOff(string sign, bool announced) =>
         Assert.Equal(!announced, LevelCheck.UnsignedSteps(new Course("1_2", $"run 50\n{sign} up 3, run 40", AgeBand.Youngest)).Any());
 
-    [Fact]
-    public void TheLevelCheckFailsAStepOfTheFirstStageWhoseSignIsTakenAway()
+    /// <summary>A level of the first stage, and the first level of a later world, where each band meets a step.</summary>
+    [Theory]
+    [InlineData("1_2")]
+    [InlineData("3_1")]
+    public void TheLevelCheckFailsAStepWhereTheMovesAreNewWhoseSignIsTakenAway(string level)
     {
-        var unsigned = Regex.Replace(Content.ReadText("levels/1_2.txt"), @"sign jump( at \S+)?,\s*", "");
-        var checks = AgeBand.All.Select(band => new LevelCheck("1_2", band) { Text = unsigned }).AsParallel().Select(check => check.Run());
+        var unsigned = Regex.Replace(Content.ReadText($"levels/{level}.txt"), @"sign jump( at \S+)?,\s*", "");
+        var checks = AgeBand.All.Select(band => new LevelCheck(level, band) { Text = unsigned }).AsParallel().Select(check => check.Run());
         foreach (var check in checks.ToArray())
         {
-            var steps = Course.Load("1_2", check.Band).Steps;
+            var steps = Course.Load(level, check.Band).Steps;
             Assert.NotEmpty(steps);
             Assert.Equal(steps.Count, check.Faults.Count);
             foreach (var (step, fault) in steps.Zip(check.Faults)) Assert.StartsWith($"{RunnerBot.Name(step.Piece)} is a step that stops Tod", fault);

@@ -16,8 +16,8 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     private const float LongestLesson = 4;
     private const float EndlessSeconds = 600;
 
-    /// <summary>Where the moves are new, a step that only stops Tod is announced, as every danger there is.</summary>
-    private const int SignedStage = 1;
+    /// <summary>The stage where every move is new.</summary>
+    private const int FirstStage = 1;
 
     /// <summary>How far before a step its sign may stand: near enough for both to be in sight together.</summary>
     private const float SignReach = 30;
@@ -75,6 +75,12 @@ public sealed record LevelCheck(string Level, AgeBand Band)
     public static IEnumerable<Step> UnsignedSteps(Course course) => course.Steps.Where(step => !course.Things.Any(thing =>
         thing.Kind == PieceKind.Sign && thing.Has(Word.Jump) && thing.X >= step.Face - SignReach && thing.X <= step.TakeOff));
 
+    /// <summary>
+    /// Where the moves are new, a step that only stops Tod is announced, as every danger there is: in every level of the first
+    /// stage, and in the first level of each world.
+    /// </summary>
+    private static bool SignsSteps(LevelSO level) => level.Stage == FirstStage || level.Level == 1;
+
     private Player NewGame()
     {
         var game = new Player(new Setup { Seed = Seed, Scenes = Text is null ? SceneCatalog.All : [OfText(Text), .. SceneCatalog.All] });
@@ -88,11 +94,16 @@ public sealed record LevelCheck(string Level, AgeBand Band)
         return new(SceneNames.OfActionLevel(level), () => StageScenes.BuildLevel(level, text));
     }
 
+    /// <summary>What a level is laid out from: its own text, or the pieces of the episode that it joins.</summary>
+    private IEnumerable<Course> CoursesOf(LevelSO level) => level.Stage == Levels.Episode
+        ? MontajeEpisodio.PiecesOf(level.Level).Select(piece => Course.Load(LevelFiles.EpisodePiece(piece), Band))
+        : [Course.Load(level.LevelName, Band, Text)];
+
     private string RunLevel(LevelSO level)
     {
-        if (level.Stage == SignedStage)
+        if (SignsSteps(level))
         {
-            foreach (var step in UnsignedSteps(Course.Load(level.LevelName, Band, Text)))
+            foreach (var step in CoursesOf(level).SelectMany(UnsignedSteps))
             {
                 faults.Add($"{RunnerBot.Name(step.Piece)} is a step that stops Tod, and no jump sign stands from {SignReach} before it"
                     + $" to x {step.TakeOff:0.#}, where he jumps");
