@@ -13,9 +13,10 @@ public sealed class GameHost : IDisposable
     public const string FirstPictureNote = "First picture";
 
     private const int IconSide = 128;
-
-    private static readonly PreferencesFile.Keystone Salt = new(DataManager.SaltKey, DataManager.HoldsGuardedValues);
     private const int MinimisedNapMilliseconds = 200;
+
+    /// <summary>The save's salt, which the values beside their digests need.</summary>
+    private static readonly PreferencesFile.Keystone Salt = new(DataManager.SaltKey, DataManager.HoldsGuardedValues);
 
     private readonly SystemClock clock = new();
     private readonly Pacer pacer = new();
