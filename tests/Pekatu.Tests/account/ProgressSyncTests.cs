@@ -12,6 +12,8 @@ public sealed class ProgressSyncTests
     /// <summary>A day after a headless game starts: what another device changed then counts as that day's.</summary>
     private const string NextMorning = "1773568800";
 
+    private const string BeforeNextMorning = "1773568799";
+
     private readonly ScriptedWeb web = new();
 
     /// <summary>Every value that the account syncs, as the device holds it.</summary>
@@ -65,7 +67,7 @@ public sealed class ProgressSyncTests
             DataManager.GetMathLevel(DataManager.OperationType.Divide, 2)));
         Assert.Equal((true, 10), (DataManager.GetCollectibleUnlocked(1), DataManager.GetStatsExercisesToday()));
         Assert.Equal(
-            $$"""{"lastTimeStamp":"{{NextMorning}}","setup":false,"bHasBeenAChange":false,"progress":{{snapshot}},"progressDay":"2026-3-15","linkedBefore":true}""",
+            $$"""{"lastTimeStamp":"{{NextMorning}}","setup":false,"bHasBeenAChange":false,"progress":{{snapshot}},"progressDay":"2026-3-15","linkedBefore":true,"agreedTimeStamp":"{{NextMorning}}"}""",
             DataManager.OVProgressStatusJSON);
 
         web.Answer(Endpoint, """{"result":"ok"}""");
@@ -73,7 +75,9 @@ public sealed class ProgressSyncTests
         DataManager.SetAge(5);
         game.Wait(2);
         Assert.Equal([snapshot, snapshot], Posts[1..].Select(post => post.Field("progress")));
-        Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}{NextMorning}false"), Posts[1].Field("cs"));
+
+        // Nothing changed since the update, so the post asks for what the service holds, stamped a second before it.
+        Assert.Equal(Sign($"{Studio.Mail}stored-passkey{DeviceId}1{snapshot}{BeforeNextMorning}false"), Posts[1].Field("cs"));
     }
 
     /// <summary>

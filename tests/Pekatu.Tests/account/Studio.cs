@@ -61,12 +61,28 @@ internal sealed class Studio : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>Runs from the morning on which a headless game's device clock starts, so that the two agree on the day.</summary>
+    /// <summary>
+    /// Runs from the morning on which a headless game's device clock starts, so that the two agree on the day, unless set
+    /// between two steps; the service's threads read it meanwhile.
+    /// </summary>
     private sealed class SetClock : TimeProvider
     {
         private readonly TimeSpan behind = System.GetUtcNow() - new Setup().Date;
+        private readonly Lock turn = new();
+        private DateTimeOffset? now;
 
-        public DateTimeOffset? Now { get; set; }
+        public DateTimeOffset? Now
+        {
+            get
+            {
+                lock (turn) return now;
+            }
+
+            set
+            {
+                lock (turn) now = value;
+            }
+        }
 
         public override DateTimeOffset GetUtcNow() => Now ?? base.GetUtcNow() - behind;
     }

@@ -49,7 +49,7 @@ internal sealed class Wire(string host) : IWeb, IDisposable
     /// </summary>
     public Action Hold(string file, bool once = false, bool timed = false)
     {
-        var hold = holds[file] = new(once, timed);
+        var hold = holds[file] = new(once, timed, seconds: null);
         return () =>
         {
             if (holds.GetValueOrDefault(file) == hold) holds.Remove(file);
@@ -60,6 +60,22 @@ internal sealed class Wire(string host) : IWeb, IDisposable
             }
         };
     }
+
+    /// <summary>
+    /// A slow service that lets itself go: the reply to the next request for the file, or to each until undone, reaches the
+    /// game that many seconds of its time after it was sent, unless the game's own time-out comes first.
+    /// </summary>
+    public Action Delay(string file, float seconds, bool once = true)
+    {
+        var hold = holds[file] = new(once, timed: true, seconds);
+        return () =>
+        {
+            if (holds.GetValueOrDefault(file) == hold) holds.Remove(file);
+        };
+    }
+
+    /// <summary>Whether a reply to that run of the game is still on its way.</summary>
+    public bool Delays(World world) => waiting.Exists(held => held.World == world && !held.Game.Task.IsCompleted);
 
     /// <summary>
     /// Lets the mishap befall the next request for the file only, or with <paramref name="once"/> false every one until the
@@ -91,15 +107,24 @@ internal sealed class Wire(string host) : IWeb, IDisposable
 
         if (Take(holds, file, hold => hold.Once) is not { } holding) return reply;
         var world = World.Current;
-        var due = request.Timeout > TimeSpan.Zero && holding.Timed
-            ? world.Steps + (long)Math.Ceiling(request.Timeout.TotalSeconds * World.StepsPerSecond) : long.MaxValue;
-        var held = new Delayed(reply, new(TaskCreationOptions.RunContinuationsAsynchronously), world, due);
+        var timesOut = request.Timeout > TimeSpan.Zero && holding.Timed ? world.Steps + StepsOf(request.Timeout.TotalSeconds) : long.MaxValue;
+        var arrives = holding.Seconds is { } seconds ? world.Steps + StepsOf(seconds) : long.MaxValue;
+        var held = new Delayed(reply, new(TaskCreationOptions.RunContinuationsAsynchronously), world, timesOut, arrives);
         holding.Replies.Add(held);
         waiting.Add(held);
         return held.Game.Task;
     }
 
+    /// <summary>Waits until the service has answered every request sent so far, whether the game has its reply yet or not.</summary>
+    public void Await()
+    {
+        Task.WaitAll(pending);
+        pending.Clear();
+    }
+
     public void Dispose() => web.Dispose();
+
+    private static long StepsOf(double seconds) => (long)Math.Ceiling(seconds * World.StepsPerSecond);
 
     private static WebReply Spoiled(Mishap mishap) => mishap switch
     {
@@ -119,10 +144,14 @@ internal sealed class Wire(string host) : IWeb, IDisposable
 
     private void Step(World world)
     {
-        Task.WaitAll(pending);
-        pending.Clear();
-        foreach (var held in waiting)
-            if (held.World == world && world.Steps >= held.Due) held.Game.TrySetResult(new(0, "", "Request timeout"));
+        Await();
+        foreach (var held in waiting.Where(held => held.World == world))
+        {
+            if (world.Steps >= held.TimesOut) held.Game.TrySetResult(new(0, "", "Request timeout"));
+            else if (world.Steps >= held.Arrives) held.Game.TrySetResult(held.Service.Result);
+        }
+
+        waiting.RemoveAll(held => held.Game.Task.IsCompleted);
         world.Step();
     }
 
@@ -133,14 +162,17 @@ internal sealed class Wire(string host) : IWeb, IDisposable
         public bool Once => once;
     }
 
-    /// <summary>A reply that the service has given, what the game gets of it, and the step of the game's time-out.</summary>
-    private sealed record Delayed(Task<WebReply> Service, TaskCompletionSource<WebReply> Game, World World, long Due);
+    /// <summary>A reply that the service has given, what the game gets of it, and the steps at which the game gets it.</summary>
+    private sealed record Delayed(Task<WebReply> Service, TaskCompletionSource<WebReply> Game, World World, long TimesOut, long Arrives);
 
-    private sealed class Holding(bool once, bool timed)
+    /// <summary>Replies held back, until let go or for some seconds.</summary>
+    private sealed class Holding(bool once, bool timed, float? seconds)
     {
         public bool Once => once;
 
         public bool Timed => timed;
+
+        public float? Seconds => seconds;
 
         public List<Delayed> Replies { get; } = [];
     }

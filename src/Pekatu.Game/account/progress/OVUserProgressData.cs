@@ -54,10 +54,12 @@ public sealed record OVUserProgressData(OVUserProgressData.Player[] profiles)
     public bool HasNothingToday() => Array.TrueForAll(profiles, profile => profile.HasNothingToday);
 
     /// <summary>
-    /// Holds at least what <paramref name="post"/> had of the things that only grow: the counts of all time and each collectible.
-    /// Progress built on that post does, whatever was played on top of it.
+    /// Holds at least what <paramref name="post"/> had of the things that only grow, the counts of all time and each
+    /// collectible, in each slot that holds the same child as the post's, by age. Progress built on that post does, whatever
+    /// was played on top of it; a slot emptied or given another child since says nothing either way.
     /// </summary>
-    public bool Covers(OVUserProgressData post) => profiles.Zip(post.profiles).All(pair => !pair.First.Lost(pair.Second));
+    public bool Covers(OVUserProgressData post) =>
+        profiles.Zip(post.profiles).All(pair => pair.First.age != pair.Second.age || !pair.First.Lost(pair.Second));
 
     /// <summary>Writes it as the server's progress, which marks nothing as changed. Only what differs from <paramref name="stored"/> is written.</summary>
     public void WriteToStoredValues(OVUserProgressData? stored = null)

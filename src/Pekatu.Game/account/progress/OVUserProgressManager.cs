@@ -31,13 +31,18 @@ public sealed class OVUserProgressManager : Component
 
     public required OVUserProgressAPI ovUserProgressAPI { get; init; }
 
-    /// <summary>Marks a change and stamps it. The post reads what it carries from the stored values as it leaves.</summary>
+    /// <summary>
+    /// Marks a change and stamps it, later than the progress agreed on last, whatever this clock says: were it stamped the
+    /// same, the service would take the other installation's own post of that stamp over it, at its next start. The post
+    /// reads what it carries from the stored values as it leaves.
+    /// </summary>
     public static void DataHasChange()
     {
         if (Instance is { } manager)
         {
             manager.mergeWaits = false;
-            manager.Keep(manager.progressStatus with { bHasBeenAChange = true, lastTimeStamp = Now });
+            var stamp = Later(Now, After(manager.progressStatus.agreedTimeStamp ?? ""));
+            manager.Keep(manager.progressStatus with { bHasBeenAChange = true, lastTimeStamp = stamp });
         }
         else Log.Info("ProgressManager: Instance is null");
     }
@@ -58,13 +63,16 @@ public sealed class OVUserProgressManager : Component
         var sent = posted is { Post: var post } ? post.progress.RolledOver(post.day != today) : here;
 
         // Progress that a post carried, handed back, is of that post's day. Otherwise the service's progress counts the day of
-        // its last change as today's, unless it counts nothing today, as progress that was rolled over already.
-        var echoed = PostsSinceTheAgreement.LastOrDefault(post => newProgress.Holds(post.progress));
+        // its last change as today's, unless it counts nothing today, as progress that was rolled over already. A post before
+        // one that the service built on is not handed back, though what was built may have come back to its values.
+        var built = CommonGround(newProgress, timeStamp);
+        var echoed = PostsSinceTheAgreement.SkipWhile(post => built is not null && !ReferenceEquals(post, built))
+            .LastOrDefault(post => newProgress.Holds(post.progress));
         var theirs = newProgress.RolledOver(echoed?.day is { } day ? day != today : IsOfAnEarlierDay(timeStamp) && !newProgress.HasNothingToday());
 
         // A new installation's own progress gives way to the account's, all but what was played during its first post.
         var firstLink = !progressStatus.IsLinkedBefore;
-        var ground = firstLink ? sent : (echoed ?? CommonGround(newProgress, timeStamp)) is { } common
+        var ground = firstLink ? sent : (echoed ?? built) is { } common
             ? common.progress.RolledOver(common.day != today)
             : progressStatus.progress.RolledOver(progressStatus.progressDay is { } agreedDay && agreedDay != today);
         var deleted = firstLink ? deletedDuringPost : [.. Enumerable.Range(0, DataManager.Slots).Select(progressStatus.WasDeleted)];
@@ -72,15 +80,16 @@ public sealed class OVUserProgressManager : Component
         merged.WriteToStoredValues(stored: here);
         if (merged.Holds(theirs))
         {
-            Keep(Agreed(theirs, today, timeStamp) with { bHasBeenAChange = false, deleted = null });
+            Keep(Agreed(theirs, today, timeStamp, timeStamp) with { bHasBeenAChange = false, deleted = null });
             return;
         }
 
-        // The merge is built on the service's progress, so it is no older than that, whatever this clock says. A merge that
-        // the service turned down as it stood waits for the next change or start, rather than going out every second.
+        // The merge is built on the service's progress, so it is later than that, whatever this clock says: were it stamped
+        // the same, the service would take the other installation's own post of that stamp over it, at its next start. A
+        // merge that the service turned down as it stood waits for the next change or start, rather than going out every second.
         var refusedAgain = posted is { Merge: true } && merged.Holds(sent);
         mergeWaits = !refusedAgain;
-        Keep(Agreed(theirs, today, Later(Now, timeStamp)) with { bHasBeenAChange = !refusedAgain });
+        Keep(Agreed(theirs, today, timeStamp, Later(Now, timeStamp)) with { bHasBeenAChange = !refusedAgain });
     }
 
     /// <summary>
@@ -89,8 +98,12 @@ public sealed class OVUserProgressManager : Component
     /// </summary>
     protected override void OnStart()
     {
+        // Where nothing changed here since the agreement, the post asks for what the service holds, a second before it: given
+        // again as it was, it would replace what the other installation posted since with the same stamp, and each would
+        // keep its own.
         var here = OVUserProgressData.FromStoredValues();
-        if (OVUserProgressStatus.Load() is { } stored) progressStatus = stored with { bHasBeenAChange = true };
+        if (OVUserProgressStatus.Load() is { } stored)
+            progressStatus = stored with { bHasBeenAChange = true, lastTimeStamp = stored.IsAgreed ? Before(stored.lastTimeStamp) : stored.lastTimeStamp };
         else Keep(new(Now, setup: true, bHasBeenAChange: true, here, DataManager.StatsDay));
         s_instance.Value = this;
         DataManager.ProgressChanged += DataHasChange;
@@ -114,6 +127,12 @@ public sealed class OVUserProgressManager : Component
 
     private static string Later(string mine, string theirs) => Seconds(theirs) > Seconds(mine) ? theirs : mine;
 
+    private static string Before(string stamp) => Math.Max(Seconds(stamp) - 1, 0).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The stamp a second later, short of the last that a post can carry.</summary>
+    private static string After(string stamp) =>
+        Math.Min(Seconds(stamp) + 1, int.MaxValue).ToString(CultureInfo.InvariantCulture);
+
     private static long Seconds(string stamp) =>
         long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) ? seconds : -1;
 
@@ -134,10 +153,14 @@ public sealed class OVUserProgressManager : Component
         (progressStatus.unsure ?? []).LastOrDefault(post =>
             !ReferenceEquals(post, posted?.Post) && Seconds(stamp) >= Seconds(post.timestamp) && theirs.Covers(post.progress));
 
-    /// <summary>The status once the service and here hold <paramref name="progress"/> in common. Its deletions stay as they were.</summary>
-    private OVUserProgressStatus Agreed(OVUserProgressData progress, string day, string stamp) => progressStatus with
+    /// <summary>
+    /// The status once the service and here hold <paramref name="progress"/> in common, of stamp <paramref name="agreedStamp"/>,
+    /// with <paramref name="stamp"/> for the next post. Its deletions stay as they were.
+    /// </summary>
+    private OVUserProgressStatus Agreed(OVUserProgressData progress, string day, string agreedStamp, string stamp) => progressStatus with
     {
         lastTimeStamp = stamp,
+        agreedTimeStamp = agreedStamp,
         setup = false,
         linkedBefore = true,
         progress = progress,
@@ -193,7 +216,7 @@ public sealed class OVUserProgressManager : Component
                 Log.Info("ProgressManager: Save success");
                 // The service took the post whole, deletions and all, but for one made while it was on its way.
                 if (posted is { Post: var post })
-                    Keep(Agreed(post.progress, post.day, progressStatus.lastTimeStamp) with { deleted = DeletedDuringPost });
+                    Keep(Agreed(post.progress, post.day, post.timestamp, progressStatus.lastTimeStamp) with { deleted = DeletedDuringPost });
                 break;
             case { result: "update" } reply:
                 TakeUpdate(reply);

@@ -19,9 +19,11 @@ namespace Pekatu.Game.Account;
 /// </param>
 /// <param name="unsure">Posts since the agreement whose outcome is unknown: the service may have kept any of them.</param>
 /// <param name="deleted">By slot, whether the profile was deleted here since the agreement.</param>
+/// <param name="agreedTimeStamp">The stamp of <paramref name="progress"/>, which a change here stamps later; none is taken for none.</param>
 public sealed record OVUserProgressStatus(
     string lastTimeStamp, bool setup, bool bHasBeenAChange, OVUserProgressData progress,
-    string? progressDay = null, bool? linkedBefore = null, OVUserProgressPost[]? unsure = null, bool[]? deleted = null)
+    string? progressDay = null, bool? linkedBefore = null, OVUserProgressPost[]? unsure = null, bool[]? deleted = null,
+    string? agreedTimeStamp = null)
 {
     /// <summary>Null when none is stored, or none that is whole. Its lists are cut to the save's length.</summary>
     public static OVUserProgressStatus? Load() =>
@@ -37,6 +39,10 @@ public sealed record OVUserProgressStatus(
 
     [JsonIgnore]
     public bool IsLinkedBefore => linkedBefore ?? !setup;
+
+    /// <summary>The service held what is stored here, as of the stamp to post, when it last answered; nothing has changed since.</summary>
+    [JsonIgnore]
+    public bool IsAgreed => !bHasBeenAChange && unsure is null or [] && agreedTimeStamp is { } agreed && agreed == lastTimeStamp;
 
     public bool WasDeleted(int index) => deleted?[index] == true;
 

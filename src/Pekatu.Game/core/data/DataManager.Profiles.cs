@@ -35,11 +35,15 @@ public static partial class DataManager
 
     public static void SetSpells(int value, int player = 0) => Guardar(Key(player, "Spells"), value);
 
-    /// <summary>Stores the age. A new profile also gets the maths levels that suit it; an existing one keeps its own.</summary>
+    /// <summary>
+    /// Stores the age. A new profile also gets the maths levels that suit it, in a slot emptied of whatever it held without
+    /// a child, such as play counted after its child was deleted elsewhere; an existing one keeps its own.
+    /// </summary>
     public static void InitializeUser(int age, int player = 0)
     {
         using var together = Notice.Value.Hold();
         var exists = GetAge(player) > 0;
+        if (!exists) DeleteUser(player);
         SetAge(age, player);
         if (exists) return;
         var levels = GetInitialMathLevels(age);
