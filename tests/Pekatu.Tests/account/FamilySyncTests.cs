@@ -40,9 +40,35 @@ public sealed class FamilySyncTests
         Assert.Fail($"seed {seed} fails, as does: {Step.Print(shrunk)}\n{Fails(shrunk)?.Message ?? "(not again)"}");
     }
 
-    /// <summary>Each row a sequence that the random families once found at fault, shrunk, in the form that <see cref="Step"/> reads.</summary>
+    /// <summary>
+    /// Each row a sequence that the random families once found at fault, shrunk, in the form that <see cref="Step"/> reads;
+    /// the last five found the model at fault.
+    /// </summary>
     [Theory]
-    [InlineData("home 2 subtract won 0; home unlink; away delete 1; away restart; home new 1 at once; home 1 add won 0; home redirect; home 2 level won 0; home 1 level won 1; away new 2; away 2 level won 1 at once; home lost reply; home slow 4; home slow 75; away post; home 1 level won 1 at once")]
+    // A change stamped no later than the agreement gave way to a post of that stamp sent again without an answer: a deletion was lost.
+    [InlineData("home restart; away 1 add won 0; away 1 add won 0; away restart; home 1 add won 0; away odd result; away delete 1")]
+    // A change stamped no later than the post that the service kept without answering, and the merge after it, gave way to that post.
+    [InlineData("new day; home 1 add won 0; away redirect; away delete 1; away redirect; home 1 add won 0")]
+    // A start posted the agreement again, over the other installation's post of the same second, and each kept its own.
+    [InlineData("home unlink; away restart; home 1 add won 0; away new 2")]
+    // An answer built on a post that got no answer, by deleting the child that it brought, was not taken as built on it.
+    [InlineData("home slow 45; home new 1; home 2 add won 0; home redirect; away delete 2; home 1 add won 0")]
+    // Nor when that answer has the very values of an earlier post, which it was taken to hand back.
+    [InlineData("home slow 75; home new 1; home 2 add won 0; home redirect; away delete 2; home 1 add won 0")]
+    // An answer built on a post that got no answer, while the other slot was given another child: the exercises counted twice.
+    [InlineData("home 2 add won 0; away 1 add won 0; away slow 45; away 1 add won 0; away odd result; home new 2; away 1 add won 0")]
+    // A child made in a slot that held what was played in it after its child was deleted on the other installation.
+    [InlineData("home slow 45; home 2 add won 0; home slow 45; away 1 subtract won 2 at once; home 2 add won 0 at once; home 2 add won 0")]
+    // Play at once counts for the child that a reply brings into the slot.
+    [InlineData("away 2 add won 0; home slow 4; new day; home 2 add won 0 at once")]
+    // Play at once in a slot that a reply empties counts for no child.
+    [InlineData("home slow 45; away 1 add won 0; home 1 add won 0 at once; away delete 1 at once; home 1 add won 0 at once")]
+    // A new day alone is not posted: the service's progress of yesterday counts as of its own day.
+    [InlineData("home 2 subtract won 0; new day")]
+    // The world menu gives the collectible for a maths level on the way back from the exercise.
+    [InlineData("away 1 subtract won 0; home 1 subtract won 0; home 1 subtract won 0; home 1 subtract won 0; home 1 subtract won 0; home 1 add won 0")]
+    // A family makes more children than the model had ages for.
+    [InlineData("home 1 add won 0; away 1 add won 0 at once; away 2 add won 0; home delete 1 at once; new day; home unlink; away 1 add won 0; home 1 add won 0; away 2 add won 0; home 2 add won 0; away unlink; home new 1; away delete 2; away 2 add won 0")]
     public void FamiliesFoundAtFault(string steps) => Family.Plays(Step.ParseAll(steps));
 
     /// <summary>The seed of the sequence numbered so: the same at every run and on every machine.</summary>

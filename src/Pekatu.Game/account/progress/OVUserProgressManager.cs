@@ -32,9 +32,9 @@ public sealed class OVUserProgressManager : Component
     public required OVUserProgressAPI ovUserProgressAPI { get; init; }
 
     /// <summary>
-    /// Marks a change and stamps it, later than the progress agreed on last, whatever this clock says: were it stamped the
-    /// same, the service would take the other installation's own post of that stamp over it, at its next start. The post
-    /// reads what it carries from the stored values as it leaves.
+    /// Marks a change and stamps it later than the progress agreed on last, whatever this clock says: stamped the same, it
+    /// would give way to a post of that stamp sent again, one of which no answer came. The post reads what it carries from
+    /// the stored values as it leaves.
     /// </summary>
     public static void DataHasChange()
     {
@@ -84,9 +84,8 @@ public sealed class OVUserProgressManager : Component
             return;
         }
 
-        // The merge is built on the service's progress, so it is later than that, whatever this clock says: were it stamped
-        // the same, the service would take the other installation's own post of that stamp over it, at its next start. A
-        // merge that the service turned down as it stood waits for the next change or start, rather than going out every second.
+        // The merge is built on the service's progress, so it is no older than that, whatever this clock says. A merge that
+        // the service turned down as it stood waits for the next change or start, rather than going out every second.
         var refusedAgain = posted is { Merge: true } && merged.Holds(sent);
         mergeWaits = !refusedAgain;
         Keep(Agreed(theirs, today, timeStamp, Later(Now, timeStamp)) with { bHasBeenAChange = !refusedAgain });
@@ -98,9 +97,9 @@ public sealed class OVUserProgressManager : Component
     /// </summary>
     protected override void OnStart()
     {
-        // Where nothing changed here since the agreement, the post asks for what the service holds, a second before it: given
-        // again as it was, it would replace what the other installation posted since with the same stamp, and each would
-        // keep its own.
+        // Where nothing changed here since the agreement, the post asks for what the service holds, stamped a second before
+        // it: sent again as it was, it would replace whatever the other installation posted in that same second, and each
+        // would keep its own.
         var here = OVUserProgressData.FromStoredValues();
         if (OVUserProgressStatus.Load() is { } stored)
             progressStatus = stored with { bHasBeenAChange = true, lastTimeStamp = stored.IsAgreed ? Before(stored.lastTimeStamp) : stored.lastTimeStamp };
@@ -127,6 +126,7 @@ public sealed class OVUserProgressManager : Component
 
     private static string Later(string mine, string theirs) => Seconds(theirs) > Seconds(mine) ? theirs : mine;
 
+    /// <summary>The stamp a second earlier.</summary>
     private static string Before(string stamp) => Math.Max(Seconds(stamp) - 1, 0).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The stamp a second later, short of the last that a post can carry.</summary>

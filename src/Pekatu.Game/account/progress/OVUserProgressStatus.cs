@@ -19,7 +19,7 @@ namespace Pekatu.Game.Account;
 /// </param>
 /// <param name="unsure">Posts since the agreement whose outcome is unknown: the service may have kept any of them.</param>
 /// <param name="deleted">By slot, whether the profile was deleted here since the agreement.</param>
-/// <param name="agreedTimeStamp">The stamp of <paramref name="progress"/>, which a change here stamps later; none is taken for none.</param>
+/// <param name="agreedTimeStamp">The stamp of <paramref name="progress"/> on the service. Each change here is stamped later.</param>
 public sealed record OVUserProgressStatus(
     string lastTimeStamp, bool setup, bool bHasBeenAChange, OVUserProgressData progress,
     string? progressDay = null, bool? linkedBefore = null, OVUserProgressPost[]? unsure = null, bool[]? deleted = null,
@@ -40,7 +40,7 @@ public sealed record OVUserProgressStatus(
     [JsonIgnore]
     public bool IsLinkedBefore => linkedBefore ?? !setup;
 
-    /// <summary>The service held what is stored here, as of the stamp to post, when it last answered; nothing has changed since.</summary>
+    /// <summary>Nothing has changed here, nor gone out without an answer, since the service last held what is stored here.</summary>
     [JsonIgnore]
     public bool IsAgreed => !bHasBeenAChange && unsure is null or [] && agreedTimeStamp is { } agreed && agreed == lastTimeStamp;
 
