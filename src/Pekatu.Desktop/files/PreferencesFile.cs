@@ -237,15 +237,15 @@ public sealed class PreferencesFile
         if (mustNotWrite || !IsFolderStillHeld()) return;
         try
         {
-            var tooLong = entries.Where(entry => !FitsInTheFile(entry)).Select(entry => entry.Key).ToList();
-            var unsaid = tooLong.Where(leftOut.Add).ToList();
+            var fits = entries.ToLookup(FitsInTheFile);
+            var unsaid = fits[false].Select(entry => entry.Key).Where(leftOut.Add).ToList();
             if (unsaid.Count > 0)
             {
                 log.Write(LogLevel.Error,
                     $"{Named(unsaid)} cannot be written back, being longer than {LongestEntry} characters, and are left out of {file}.");
             }
 
-            Disk.Replace(file, Format(tooLong.Count == 0 ? entries : [.. entries.Where(FitsInTheFile)]), keepAs: keepsItsCopy ? lastGood : null);
+            Disk.Replace(file, Format([.. fits[true]]), keepAs: keepsItsCopy ? lastGood : null);
             (savedRevision, lastWriteFailed) = (revision, false);
             Writes++;
         }
