@@ -65,9 +65,6 @@ internal sealed record Step(Act Act, Side Side = Side.Home, int Slot = 1, bool W
         [Act.Make] = "new",
     };
 
-    /// <summary>Whether it changes progress, as a child or a parent would.</summary>
-    public bool Plays => Act is Act.Level or Act.Add or Act.Subtract or Act.Delete or Act.Make;
-
     public bool IsExercise => Act is Act.Level or Act.Add or Act.Subtract;
 
     /// <summary>Steps that the random test makes: mostly play, and where <paramref name="turns"/> the devices take turns.</summary>

@@ -62,17 +62,10 @@ internal sealed class Wire(string host) : IWeb, IDisposable
     }
 
     /// <summary>
-    /// A slow service that lets itself go: the reply to the next request for the file, or to each until undone, reaches the
-    /// game that many seconds of its time after it was sent, unless the game's own time-out comes first.
+    /// A slow service that lets itself go: the reply to the next request for the file reaches the game that many seconds of
+    /// its time after it was sent, unless the game's own time-out comes first.
     /// </summary>
-    public Action Delay(string file, float seconds, bool once = true)
-    {
-        var hold = holds[file] = new(once, timed: true, seconds);
-        return () =>
-        {
-            if (holds.GetValueOrDefault(file) == hold) holds.Remove(file);
-        };
-    }
+    public void Delay(string file, float seconds) => holds[file] = new(once: true, timed: true, seconds);
 
     /// <summary>Whether a reply to that run of the game is still on its way.</summary>
     public bool Delays(World world) => waiting.Exists(held => held.World == world && !held.Game.Task.IsCompleted);
